@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Quarlton.Server;
+
+/// <summary>Everything a server is started with. Read it with <see cref="From"/> and adjust it with <c>with</c>.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The loopback address at whichever port is free: where the game's own server listens.</summary>
+    public const string FreeLoopbackPort = "http://127.0.0.1:0";
+
+    private const int ShortestSigningKey = 32;
+
+    public required string Urls { get; init; }
+    public required string DataDir { get; init; }
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Takes the server's warnings, on any thread.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    public required string CommunityApp { get; init; }
+    public required string CommunityJwtSecret { get; init; }
+    public required string MainChannelName { get; init; }
+    public required string PartyChannelName { get; init; }
+    public required string OpenWorldChannelName { get; init; }
+
+    public required Version PublishedVersion { get; init; }
+    public bool ForceUpdate { get; init; }
+
+    /// <summary>The .pfx file that an https address needs.</summary>
+    public string Certificate { get; init; } = "";
+    public string CertificatePassword { get; init; } = "";
+
+    /// <summary>Where mail is handed in; without one, mail is written to the data folder.</summary>
+    public Uri? SmtpServer { get; init; }
+    public string SmtpUser { get; init; } = "";
+    public string SmtpPassword { get; init; } = "";
+    public required string MailFrom { get; init; }
+
+    public static ServerOptions From(Settings settings)
+    {
+        if (Encoding.UTF8.GetByteCount(settings["COMMUNITY_JWT_SECRET"]) < ShortestSigningKey)
+            throw new StartupException($"The setting COMMUNITY_JWT_SECRET is too short; give it {ShortestSigningKey} characters or more.");
+        if (!Version.TryParse(settings["PublishedVersion"], out var published))
+            throw settings.Malformed("PublishedVersion", "a version such as 1.0.0");
+
+        return new ServerOptions
+        {
+            Urls = settings.Required("Urls"),
+            DataDir = settings.Text("DataDir", Path.Combine(Settings.DefaultDataFolder, "server")),
+            CommunityApp = settings.Required("COMMUNITY_APP"),
+            CommunityJwtSecret = settings["COMMUNITY_JWT_SECRET"],
+            MainChannelName = settings.Required("MAIN_CHANNEL_NAME"),
+            PartyChannelName = settings.Required("PARTY_CHANNEL_NAME"),
+            OpenWorldChannelName = settings.Required("OPENWORLD_CHANNEL_NAME"),
+            PublishedVersion = published,
+            ForceUpdate = settings.Flag("ForceUpdate"),
+            Certificate = settings["Certificate"],
+            CertificatePassword = settings["CertificatePassword"],
+            SmtpServer = settings.Address("SmtpServer", "smtp", "smtps"),
+            SmtpUser = settings["SmtpUser"],
+            SmtpPassword = settings["SmtpPassword"],
+            MailFrom = settings.Required("MailFrom"),
+        };
+    }
+}
