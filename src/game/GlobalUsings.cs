@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Quarlton.Engine;
+global using Quarlton.Engine.Graphics;
