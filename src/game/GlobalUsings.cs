@@ -1,3 +1,4 @@
 global using System.Numerics;
 global using Quarlton.Engine;
+global using Quarlton.Engine.Animation;
 global using Quarlton.Engine.Graphics;
