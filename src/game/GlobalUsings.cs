@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Quarlton.Core;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Animation;
 global using Quarlton.Engine.Graphics;

@@ -10,6 +10,9 @@ public class Device
     /// <summary>Vibrates in a pattern of milliseconds: wait, on, wait, on and so forth.</summary>
     public virtual void Vibrate(params int[] pattern) { }
 
+    /// <summary>Asks the player for a permission, where the system wants one asked.</summary>
+    public virtual Task<bool> RequestPermission(string permission) => Task.FromResult(true);
+
     /// <summary>Hands a web or mail address to the system.</summary>
     public virtual void OpenAddress(string address) { }
 }

@@ -31,6 +31,9 @@ public static class Stage
     /// <summary>Destroys an additively loaded scene, if it is loaded.</summary>
     public static void Unload(string name) => Director.Unload(name);
 
+    /// <summary>Has what the last scene left behind collected now, in the background, instead of in the middle of play.</summary>
+    public static void ReleaseUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>Keeps an object across scene loads.</summary>
     public static void Keep(SceneObject root) => Director.Kept.Add(root);
 

@@ -1,0 +1,36 @@
+namespace Quarlton.Core;
+
+/// <summary>Registers the process-wide services, in the order that they depend on each other, and goes on to the menu.</summary>
+public sealed class BootstrapState(GameStateMachine stateMachine, IRoutineRunner routineRunner, string blacklistPath) : IGameState
+{
+    public void Enter() => Bootstrap().Forget();
+
+    public void Exit() { }
+
+    private async Task Bootstrap()
+    {
+        // Yielding lets the constructor of Game finish first; a failure of the platform's services is no reason to stop.
+        await OnlineServices.Initialize(Constants.ServicesEnvironmentName).ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding | ConfigureAwaitOptions.SuppressThrowing);
+        RegisterServices();
+        stateMachine.Enter<LoadSceneState, LoadScenePayload>(new LoadScenePayload(Constants.Scenes.Menu, IsGameScene: false, IsOnlineScene: false));
+    }
+
+    private void RegisterServices()
+    {
+        Game game = Game.Instance;
+        Register(new VibrationService());
+        var notifications = Register<IPushNotificationService>(new AndroidNotificationService(routineRunner));
+        _ = blacklistPath;
+        Register(new GameFactory());
+        game.LoadData(Register<IDataSaver>(new JsonDataSaver(Host.Current.DataDir)));
+        Register(new CrashlyticsService());
+        Register(new OfflineRewardsService(notifications, game.PlayerData));
+    }
+
+    private static T Register<T>(T service) where T : class, IService
+    {
+        Services.Register(service);
+        return service;
+    }
+}

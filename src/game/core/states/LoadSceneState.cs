@@ -1,0 +1,26 @@
+namespace Quarlton.Core;
+
+public readonly record struct LoadScenePayload(string SceneName, bool IsGameScene, bool IsOnlineScene, Action? Callback = null);
+
+/// <summary>Holds the curtain down and the music silent while a scene loads.</summary>
+public sealed class LoadSceneState(GameStateMachine stateMachine, SceneLoader sceneLoader) : IPayloadGameState<LoadScenePayload>
+{
+    public void Enter(LoadScenePayload payload)
+    {
+        Game.Instance.ShowLoadingCurtain(true);
+        Action completion = OnLoaded;
+        completion += payload.Callback;
+        if (payload.IsOnlineScene)
+            sceneLoader.LoadOnline(payload.SceneName, payload.IsGameScene, completion);
+        else
+            sceneLoader.Load(payload.SceneName, payload.IsGameScene, completion);
+    }
+
+    public void Exit() => Game.Instance.ShowLoadingCurtain(false);
+
+    private void OnLoaded()
+    {
+        Stage.ReleaseUnusedAssets();
+        stateMachine.Enter<GameLoopState>();
+    }
+}
