@@ -1,1 +1,20 @@
-return 0;
+using Quarlton.Piloting;
+
+if (args is not [var script, .. var options] || script.StartsWith("--"))
+{
+    Console.Error.WriteLine("Usage: pilot <script file, or - for standard input> [--Window=1280x720] [--Seed=1] [--Verbose=true] [--Key=value ...]");
+    Console.Error.WriteLine($"Commands:\n  {string.Join("\n  ", Script.Usage())}");
+    return 2;
+}
+
+try
+{
+    using var pilot = new Pilot(options);
+    Script.Run(pilot, script == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(script));
+    return 0;
+}
+catch (Exception failure) when (failure is PilotException or StartupException or Quarlton.Server.StartupException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

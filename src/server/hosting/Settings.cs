@@ -15,6 +15,8 @@ public sealed class Settings
     /// <summary>The words of the command line that are not settings.</summary>
     public IReadOnlyList<string> Arguments => arguments;
 
+    public IReadOnlyDictionary<string, string> All => values;
+
     /// <summary>The setting's text; empty when it is not set.</summary>
     public string this[string key] => values.GetValueOrDefault(key, "");
 

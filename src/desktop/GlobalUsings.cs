@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Quarlton.Engine;
+global using Quarlton.Engine.Graphics;
+global using Quarlton.Server;
+global using StartupException = Quarlton.Engine.StartupException;

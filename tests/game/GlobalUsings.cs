@@ -1,0 +1,4 @@
+global using Quarlton.Core;
+global using Quarlton.Engine;
+global using Quarlton.Engine.Graphics;
+global using Quarlton.Piloting;

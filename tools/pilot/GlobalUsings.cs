@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Quarlton.Core;
+global using Quarlton.Desktop;
+global using Quarlton.Engine;
+global using Quarlton.Engine.Graphics;

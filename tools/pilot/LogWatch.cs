@@ -1,0 +1,53 @@
+namespace Quarlton.Piloting;
+
+/// <summary>Keeps the game's latest log lines, and its errors: one that was not expected fails the run at its end.</summary>
+public sealed class LogWatch : IDisposable
+{
+    private const int LinesKept = 5000, TailLines = 15;
+
+    private readonly Queue<LogLine> lines = [];
+    private readonly HashSet<string> errors = [];
+
+    // The hands say this at error level whenever a full hand is aimed at a weapon.
+    private readonly List<string> expected = ["Nothing to outline!"];
+
+    public LogWatch() => Log.Written += Record;
+
+    public IReadOnlyList<LogLine> Lines
+    {
+        get
+        {
+            lock (lines)
+                return [.. lines];
+        }
+    }
+
+    /// <summary>Errors that contain this text do not fail the run.</summary>
+    public void Expect(string errorText) => expected.Add(errorText);
+
+    public bool Contains(string text) => Lines.Any(line => line.Text.Contains(text));
+
+    public string Tail() => string.Join('\n', Lines.Select(line => $"  {line.Level}: {line.Text}").Distinct().TakeLast(TailLines));
+
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        lock (lines)
+        {
+            if (errors.Where(error => !expected.Any(error.Contains)).Take(5).ToList() is [_, ..] unexpected)
+                throw new PilotException($"The game logged errors:\n{string.Join('\n', unexpected)}");
+        }
+    }
+
+    private void Record(LogLine line)
+    {
+        lock (lines)
+        {
+            lines.Enqueue(line);
+            if (lines.Count > LinesKept)
+                lines.Dequeue();
+            if (line.Level == LogLevel.Error)
+                errors.Add(line.Text);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quarlton.Piloting;
+
+/// <summary>A machine that opens nothing and remembers what it was asked to.</summary>
+public sealed class RecordingDevice : Device
+{
+    public List<string> OpenedAddresses { get; } = [];
+
+    public override void OpenAddress(string address) => OpenedAddresses.Add(address);
+}

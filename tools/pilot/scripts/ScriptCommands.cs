@@ -1,0 +1,29 @@
+namespace Quarlton.Piloting;
+
+/// <summary>The words of a pilot script. Each public method is a command.</summary>
+internal sealed partial class ScriptCommands(Pilot pilot)
+{
+    public void Wait(double seconds) => pilot.Seconds(seconds);
+
+    public void Reach(string scene) => pilot.Reach(scene);
+
+    public void Enter(GameSceneType map, GameModeType mode = GameModeType.Standart) => pilot.Enter(map, mode);
+
+    public void Press(Key key) => pilot.Press(key);
+
+    public void Hold(Key key, double seconds) => pilot.Hold(key, seconds);
+
+    public void Down(Key key) => pilot.Down(key);
+
+    public void Up(Key key) => pilot.Up(key);
+
+    public void Type(string text) => pilot.Type(text);
+
+    public void Mouse(float right, float down) => pilot.MoveMouse(right, down);
+
+    public void Wheel(float notches) => pilot.Send(new WheelTurned(notches));
+
+    public void Link(string link) => pilot.Send(new LinkOpened(link));
+
+    public void Logged(string text) => pilot.Await(() => pilot.Log.Contains(text), $"the log line '{text}'");
+}
