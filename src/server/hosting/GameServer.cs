@@ -12,6 +12,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly ServerOptions options;
     private readonly WebApplication web;
+    private readonly BackendServices backend;
 
     private GameServer(ServerOptions options, ListenAddress address)
     {
@@ -19,6 +20,7 @@ public sealed class GameServer : IAsyncDisposable
         web = WebHost.Build(address, options);
         Tickets = new RoomTickets(options.Time);
         OpenWorlds = new OpenWorldRooms();
+        backend = new BackendServices(web, options, Tickets, OpenWorlds);
     }
 
     /// <summary>The base address with its real port and no trailing slash, as http://127.0.0.1:7770.</summary>
@@ -47,7 +49,7 @@ public sealed class GameServer : IAsyncDisposable
             {
                 await server.DisposeAsync();
                 if (address.EndPoint.Port != 0 || attempt == FreePortAttempts)
-                    throw new StartupException($"The server cannot listen on {options.Urls}; free that port or set --Urls to another.", error);
+                    throw new StartupException($"Cannot listen on {options.Urls}; free that port or set --Urls to another.", error);
             }
         }
     });
@@ -56,6 +58,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await web.StopAsync().ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
+        await backend.DisposeAsync().ConfigureAwait(false);
     }
 
     private async Task ListenAsync(IPAddress host)

@@ -41,7 +41,7 @@ internal static class WebHost
         }
         catch (Exception error) when (error is CryptographicException or IOException or ArgumentException)
         {
-            throw new StartupException("An https address needs a certificate; set Certificate and CertificatePassword to open a .pfx file.", error);
+            throw new StartupException("For https, set Certificate and CertificatePassword to a .pfx file and its password.", error);
         }
     }
 

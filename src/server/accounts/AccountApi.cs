@@ -1,0 +1,104 @@
+namespace Quarlton.Server;
+
+/// <summary>Sign-up, log-in, log-out, deletion, and moving a guest's progress into an account.</summary>
+internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, TimeProvider time)
+{
+    private const int WrongLoginsPerAccount = 5;
+    private const int WrongLoginsPerSender = 30;
+    private static readonly TimeSpan LoginWindow = TimeSpan.FromMinutes(5);
+
+    private readonly Throttle byAccount = new(time, WrongLoginsPerAccount, LoginWindow);
+    private readonly Throttle bySender = new(time, WrongLoginsPerSender, LoginWindow);
+
+    public void Map(Api api)
+    {
+        api.Post("/signup", SignUp);
+        api.Post("/login", LogIn);
+        api.Delete("/logout", LogOut);
+        api.Delete("/profile", Delete);
+        api.Patch("/profile/migrate", Migrate);
+    }
+
+    private object SignUp(Call call)
+    {
+        RequireGuest(call);
+        string email = Credentials.Email(call.Input);
+        if (store.FindAccount(email) is not null)
+            throw Refusal.Invalid("This e-mail address already has an account.");
+
+        store.Execute("UPDATE users SET email = @email, password_hash = @hash WHERE id = @Id",
+            new { email, hash = Credentials.NewPasswordHash(call.Input), call.Me.Id });
+        return store.SessionAnswer(call.Me.Id);
+    }
+
+    private object LogIn(Call call)
+    {
+        RequireGuest(call);
+        string email = Credentials.Email(call.Input);
+        byAccount.Check(email);
+        bySender.Check(call.Input.Sender);
+        var account = store.FindAccount(email);
+        if (account is null || !Secrets.Matches(account.PasswordHash!, call.Input.Text("password")))
+        {
+            byAccount.Count(email);
+            bySender.Count(call.Input.Sender);
+            throw Refusal.Forbidden("Wrong e-mail address or password.");
+        }
+
+        // Nobody acts for the guest from now on, so its party should not wait for it.
+        parties.Leave(call.Me.Id);
+        store.Execute("UPDATE installs SET guest_id = user_id, user_id = @account WHERE id = @Id",
+            new { account = account.Id, call.Install.Id });
+        return store.SessionAnswer(account.Id);
+    }
+
+    private object LogOut(Call call)
+    {
+        RequireAccount(call);
+        long guest = sessions.ReturnToGuest(call.Install);
+        if (!store.Find<bool>("SELECT 1 FROM installs WHERE user_id = @Id", new { call.Me.Id }))
+            parties.Leave(call.Me.Id);
+        return store.SessionAnswer(guest);
+    }
+
+    private object Delete(Call call)
+    {
+        RequireAccount(call);
+        parties.Leave(call.Me.Id);
+        foreach (var friend in store.FriendsOf(call.Me.Id))
+            push.Activity(friend.Id, FriendActivity.FriendRemove);
+
+        sessions.LogOutOthers(call.Me.Id, call.Install);
+        long guest = sessions.ReturnToGuest(call.Install);
+        store.Execute("DELETE FROM users WHERE id = @Id", new { call.Me.Id });
+        return store.SessionAnswer(guest);
+    }
+
+    /// <summary>The guest is left empty, so that a second migration moves nothing.</summary>
+    private object Migrate(Call call)
+    {
+        RequireAccount(call);
+        if (call.Install.GuestId is not { } guestId)
+            return store.SessionAnswer(call.Me.Id);
+
+        var guest = store.User(guestId);
+        store.SetCoins(call.Me.Id, (long)call.Me.Coins + guest.Coins);
+        store.SetCoins(guestId, 0);
+        store.MoveOwnedItems(guestId, call.Me.Id);
+        if (call.Me.Name == "")
+            store.SetName(call.Me.Id, guest.Name);
+        return store.SessionAnswer(call.Me.Id);
+    }
+
+    private static void RequireGuest(Call call)
+    {
+        if (!call.Me.IsGuest)
+            throw Refusal.Forbidden("You are already logged in.");
+    }
+
+    private static void RequireAccount(Call call)
+    {
+        if (call.Me.IsGuest)
+            throw Refusal.Forbidden("You are not logged in.");
+    }
+}

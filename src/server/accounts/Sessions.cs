@@ -1,0 +1,41 @@
+namespace Quarlton.Server;
+
+/// <summary>Sessions belong to an install, so logging in or out changes the user and keeps the token.</summary>
+internal sealed class Sessions(Store store, TimeProvider time)
+{
+    private static readonly TimeSpan Lifetime = TimeSpan.FromHours(24);
+
+    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+
+    public string Open(Install install)
+    {
+        string token = Secrets.NewToken();
+        store.Execute("DELETE FROM sessions WHERE expires <= @Now", new { Now });
+        store.Execute("INSERT INTO sessions VALUES (@digest, @Id, @expires)",
+            new { digest = Secrets.Digest(token), install.Id, expires = Now + (long)Lifetime.TotalSeconds });
+        return token;
+    }
+
+    public Install? Find(string token) => store.Find<Install>(
+        "SELECT i.* FROM sessions s JOIN installs i ON i.id = s.install_id WHERE s.token_digest = @digest AND s.expires > @Now",
+        new { digest = Secrets.Digest(token), Now });
+
+    /// <summary>Puts the install back on the guest that it had before its log-in, or on a new one.</summary>
+    public long ReturnToGuest(Install install)
+    {
+        long guest = install.GuestId ?? store.NewGuest();
+        store.Execute("UPDATE installs SET user_id = @guest, guest_id = NULL WHERE id = @Id", new { guest, install.Id });
+        return guest;
+    }
+
+    /// <summary>Logs every other install out of the account. Their sessions end, so that they sign in again and learn of it.</summary>
+    public void LogOutOthers(long account, Install except)
+    {
+        const string others = "SELECT * FROM installs WHERE user_id = @account AND id <> @Id";
+        foreach (var install in store.List<Install>(others, new { account, except.Id }))
+        {
+            ReturnToGuest(install);
+            store.Execute("DELETE FROM sessions WHERE install_id = @Id", new { install.Id });
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Microsoft.AspNetCore.Builder;
+
+namespace Quarlton.Server;
+
+/// <summary>Wires the REST API and the push channel to one database.</summary>
+internal sealed class BackendServices : IAsyncDisposable
+{
+    private readonly Store store;
+    private readonly Mailer mailer;
+
+    public BackendServices(WebApplication web, ServerOptions options, RoomTickets tickets, OpenWorldRooms openWorlds)
+    {
+        store = new Store(options.DataDir);
+        mailer = new Mailer(options);
+        var clientTokens = new ClientTokens(options, store);
+        var sessions = new Sessions(store, options.Time);
+        var push = new PushHub(store, options, openWorlds);
+        var parties = new Parties(store, push);
+        var api = new Api(web, store, sessions, options.Log);
+
+        new SessionApi(store, sessions, clientTokens, tickets).Map(api);
+        new AccountApi(store, sessions, parties, push, options.Time).Map(api);
+        new PasswordResetApi(store, sessions, mailer, options.Time).Map(api);
+        new ProfileApi(store, clientTokens).Map(api);
+        new FriendApi(store, push).Map(api);
+        new PlayerListApi(store, openWorlds, options.Time).Map(api);
+        new PartyApi(store, parties, push).Map(api);
+        new InvitationApi(store, parties, push).Map(api);
+        PublicPages.Map(web, api, options);
+        CommentAnalysis.Map(web);
+        api.RefuseEverythingElse();
+
+        web.UseWebSockets();
+        web.Map("/cable", new PushEndpoint(store, sessions, push, web.Lifetime.ApplicationStopping).Serve);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await mailer.DisposeAsync().ConfigureAwait(false);
+        store.Dispose();
+    }
+}

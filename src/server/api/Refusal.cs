@@ -1,0 +1,32 @@
+namespace Quarlton.Server;
+
+/// <summary>An error answer. Thrown, it undoes the request's changes; returned from a handler, it keeps them.</summary>
+internal sealed class Refusal(int status, int code, string text) : Exception(text)
+{
+    public int Status => status;
+
+    public object Answer => new { errors = new[] { Message }, code };
+
+    // The game acts on the codes from 1001 up; the others repeat the HTTP status.
+    public static Refusal SessionExpired() => new(401, 1001, "Your session has expired.");
+
+    public static Refusal BadClientToken() => new(401, 1002, "This copy of the game is not accepted here. Is the clock right?");
+
+    public static Refusal BadSignature() => new(403, 1003, "The signature is not valid.");
+
+    public static Refusal AlreadyCounted() => new(409, 1004, "This change has already been counted.");
+
+    public static Refusal BalanceOutOfRange() => new(422, 1005, "Not enough coins for this.");
+
+    public static Refusal Invalid(string text) => new(422, 422, text);
+
+    public static Refusal Forbidden(string text) => new(403, 403, text);
+
+    public static Refusal NotFound(string text) => new(404, 404, text);
+
+    public static Refusal TooMany() => new(429, 429, "Too many tries. Wait a few minutes.");
+
+    public static Refusal Unreadable() => new(400, 400, "The request could not be read.");
+
+    public static Refusal Failed() => new(500, 500, "Something wrong. Try later.");
+}

@@ -1,0 +1,130 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+
+namespace Quarlton.Server;
+
+/// <summary>Speaks the Action Cable protocol on the socket of one session.</summary>
+internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, CancellationToken stopping)
+{
+    private const string SubProtocol = "actioncable-v1-json";
+    private const int LargestCommandBytes = 2048;
+    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(1);
+
+    public async Task Serve(HttpContext context)
+    {
+        string token = Input.BearerOf(context.Request);
+        if (store.Transact(() => sessions.Find(token)) is not { } install)
+        {
+            await Api.Answer(context, Refusal.SessionExpired());
+            return;
+        }
+        if (!context.WebSockets.IsWebSocketRequest)
+        {
+            await Api.Answer(context, Refusal.Unreadable());
+            return;
+        }
+
+        bool asked = context.WebSockets.WebSocketRequestedProtocols.Contains(SubProtocol);
+        using var socket = await context.WebSockets.AcceptWebSocketAsync(asked ? SubProtocol : null);
+        var connection = new PushConnection(install.Id);
+        connection.Send(new { type = "welcome" });
+        hub.Add(connection);
+        using var pings = new PeriodicTimer(PingInterval);
+        using var atShutdown = stopping.Register(() => Dismiss(connection, "server_restart", reconnect: true));
+        var reading = Read(socket, connection, token);
+        _ = Ping(pings, connection, token);
+        try
+        {
+            await foreach (string frame in connection.Frames)
+                await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, context.RequestAborted);
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, context.RequestAborted);
+            await reading.WaitAsync(CloseGrace);
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or TimeoutException)
+        {
+            // The client has gone without a word.
+        }
+        finally
+        {
+            hub.Remove(connection);
+        }
+    }
+
+    private async Task Read(WebSocket socket, PushConnection connection, string token)
+    {
+        byte[] buffer = new byte[LargestCommandBytes];
+        try
+        {
+            int length = 0;
+            while (length < buffer.Length)
+            {
+                var piece = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
+                if (piece.MessageType == WebSocketMessageType.Close)
+                    return;
+                length += piece.Count;
+                if (!piece.EndOfMessage)
+                    continue;
+                Obey(connection, token, Encoding.UTF8.GetString(buffer, 0, length));
+                length = 0;
+            }
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // As above; closing the connection ends the writer too.
+        }
+        finally
+        {
+            connection.Close();
+        }
+    }
+
+    private void Obey(PushConnection connection, string token, string frame)
+    {
+        try
+        {
+            var command = JsonNode.Parse(frame);
+            string identifier = command?["identifier"]?.GetValue<string>() ?? "";
+            switch (command?["command"]?.GetValue<string>())
+            {
+                case "subscribe":
+                    WhileSignedIn(connection, token, install => hub.Subscribe(connection, install.UserId, identifier));
+                    break;
+                case "unsubscribe":
+                    connection.Subscriptions.TryRemove(identifier, out _);
+                    break;
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            // The protocol has no answer to a command that cannot be read.
+        }
+    }
+
+    private async Task Ping(PeriodicTimer pings, PushConnection connection, string token)
+    {
+        while (await pings.WaitForNextTickAsync())
+        {
+            long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+            WhileSignedIn(connection, token, _ => connection.Send(new { type = "ping", message = now }));
+        }
+    }
+
+    private void WhileSignedIn(PushConnection connection, string token, Action<Install> action) => store.Transact(() =>
+    {
+        if (sessions.Find(token) is { } install)
+            action(install);
+        else
+            Dismiss(connection, "unauthorized", reconnect: false);
+        return connection;
+    });
+
+    private static void Dismiss(PushConnection connection, string reason, bool reconnect)
+    {
+        connection.Send(new { type = "disconnect", reason, reconnect });
+        connection.Close();
+    }
+}
