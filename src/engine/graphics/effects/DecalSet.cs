@@ -1,0 +1,97 @@
+namespace Quarlton.Engine.Graphics;
+
+/// <summary>
+/// Stains cut from the meshes that they land on, which from then on move with this object. They are kept in small pages and
+/// only a changed page is rebuilt, so the thousandth costs what the first did.
+/// </summary>
+/// <param name="pictures">The parts of the material's texture that a projector can choose from; the whole when left out.</param>
+public sealed class DecalSet(Material material, params Rect[] pictures) : Visual
+{
+    private const int PageSize = 16;
+
+    private readonly List<Page> pages = [];
+
+    public IReadOnlyList<Rect> Pictures { get; } = pictures.Length > 0 ? pictures : [Rect.Unit];
+    public int Count { get; private set; }
+
+    /// <summary>Throws a decal on a mesh that stands at <paramref name="targetToWorld"/>. It is cut when it is first needed.</summary>
+    public void Add(DecalProjector projector, Mesh target, Matrix4x4 targetToWorld)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)projector.UvIndex, (uint)Pictures.Count, nameof(projector));
+        if (pages.Count == 0 || pages[^1].Decals.Count == PageSize)
+        {
+            pages.Add(new Page());
+        }
+
+        Matrix4x4.Invert(Transform.Matrix, out Matrix4x4 worldToSet);
+        pages[^1].Decals.Add(new Decal(projector, target, targetToWorld, worldToSet));
+        pages[^1].Geometry = null;
+        Count++;
+    }
+
+    public void Remove(DecalProjector projector)
+    {
+        foreach (Page page in pages)
+        {
+            int removed = page.Decals.RemoveAll(decal => ReferenceEquals(decal.Projector, projector));
+            page.Geometry = removed > 0 ? null : page.Geometry;
+            Count -= removed;
+        }
+    }
+
+    public void Clear()
+    {
+        pages.Clear();
+        Count = 0;
+    }
+
+    /// <summary>The cut triangles, page by page, in this object's space.</summary>
+    public IEnumerable<Geometry> Cut() => pages.Select(page => page.Geometry ??= Join(page, Atmosphere.Studio));
+
+    internal override void AddTo(View view)
+    {
+        Matrix4x4 matrix = Transform.Matrix;
+        foreach (Page page in pages)
+        {
+            Geometry geometry = page.Geometry ??= Join(page, view.Atmosphere);
+            if (geometry.Indices.Length > 0 && view.Sees(Vector3.Transform(geometry.Centre, matrix), geometry.Radius * matrix.LargestScale()))
+            {
+                Surface surface = new Surface(material) with { Blending = Blending.Alpha };
+                view.Decals.Add(new Draw { Kind = DrawKind.Baked, Geometry = geometry, Surface = surface, Placement = new Placement(matrix) });
+            }
+        }
+    }
+
+    private Geometry Join(Page page, Atmosphere atmosphere)
+    {
+        var merger = new GeometryMerger();
+        foreach (Decal decal in page.Decals)
+        {
+            merger.Add(decal.Cut ??= CutAndLight(decal, atmosphere), 0, Material.Plain, decal.WorldToSet);
+        }
+
+        return merger.Finish();
+    }
+
+    private Geometry CutAndLight(Decal decal, Atmosphere atmosphere)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        Geometry target = decal.Target.At(MeshDetail.Near);
+        DecalCutter.Cut(decal.Projector, Pictures[decal.Projector.UvIndex], target, decal.TargetToWorld, vertices, indices);
+        var paint = PackedColor.From(material.Color);
+        List<Light> lights = GraphicsWorld.Current.Lights;
+        return new Geometry([.. vertices.Select(vertex => SceneryBaker.Lit(vertex with { Color = paint }, lights, atmosphere, null))], [.. indices]);
+    }
+
+    private sealed record Decal(DecalProjector Projector, Mesh Target, Matrix4x4 TargetToWorld, Matrix4x4 WorldToSet)
+    {
+        public Geometry? Cut { get; set; }
+    }
+
+    private sealed class Page
+    {
+        public List<Decal> Decals { get; } = [];
+        public Geometry? Geometry { get; set; }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quarlton.Engine.Graphics;
+
+/// <summary>Merges a scenery's meshes into a few batches and works its light into their colours.</summary>
+internal static class SceneryBaker
+{
+    /// <summary>Batches cover squares this wide, so that those out of sight can be skipped.</summary>
+    private const float BatchWidth = 6;
+
+    /// <summary>How far light bends round a curve, which makes clay look soft.</summary>
+    private const float Wrap = 0.25f;
+
+    /// <summary>Lamplight too faint to be worth tracing a shadow for.</summary>
+    private const float Faint = 0.015f;
+
+    public static Batch[] Bake(List<MeshRenderer> pieces, List<Light> lights, Atmosphere atmosphere)
+    {
+        lights.ForEach(light => light.Settle());
+        Parallel.ForEach(pieces.Select(piece => piece.Mesh).Distinct(), mesh => mesh.At(MeshDetail.Scenery));
+        Batch[] batches = Merge(pieces);
+        var field = new DistanceField([.. batches.Where(batch => batch.Surface.Blending == Blending.Opaque).Select(batch => batch.Geometry)]);
+        foreach (Vertex[] vertices in batches.Select(batch => batch.Geometry.Vertices))
+        {
+            Parallel.For(0, vertices.Length, i => vertices[i] = Lit(vertices[i], lights, atmosphere, field));
+        }
+
+        return batches;
+    }
+
+    /// <summary>The vertex with light worked into its colour. Without a field nothing casts a shadow.</summary>
+    public static Vertex Lit(Vertex vertex, List<Light> lights, Atmosphere atmosphere, DistanceField? field)
+    {
+        float open = field?.Openness(vertex.Position, vertex.Normal) ?? 1;
+        Vector3 light = Vector3.Lerp(atmosphere.Ground.ToLight(), atmosphere.Sky.ToLight(), vertex.Normal.Y / 2 + 0.5f) * open;
+        foreach (Light lamp in lights)
+        {
+            Vector3 amount = lamp.Reaching(vertex.Position, out Vector3 towards, out float distance);
+            float facing = MathF.Max(0, (Vector3.Dot(vertex.Normal, towards) + Wrap) / (1 + Wrap));
+            if (field is not null && facing * Vector3.Sum(amount) > Faint)
+            {
+                facing *= field.Visibility(vertex.Position, vertex.Normal, towards, distance);
+            }
+
+            light += amount * (facing * (0.5f + open / 2) + LightSample.Bounce * open);
+        }
+
+        Vector4 paint = vertex.Color.ToVector();
+        Vector3 own = paint.AsVector3(), lit = GraphicsMaths.ToScreen(own * own * light);
+        return vertex with { Color = PackedColor.From(new Vector4(Vector3.Lerp(lit, own, vertex.Glow / 255f), paint.W)) };
+    }
+
+    private static Batch[] Merge(List<MeshRenderer> pieces)
+    {
+        Dictionary<(Surface Surface, int X, int Z), GeometryMerger> mergers = [];
+        foreach (MeshRenderer piece in pieces)
+        {
+            Geometry geometry = piece.Mesh.At(MeshDetail.Scenery);
+            Matrix4x4 matrix = piece.Transform.Matrix;
+            var square = Vector3.Round(Vector3.Transform(geometry.Centre, matrix) / BatchWidth);
+            for (int slot = 0; slot < geometry.SlotCount; slot++)
+            {
+                Material material = piece.MaterialOf(slot);
+                (Surface, int, int) key = (new Surface(material), (int)square.X, (int)square.Z);
+                mergers.TryAdd(key, new GeometryMerger());
+                mergers[key].Add(geometry, slot, material, matrix);
+            }
+        }
+
+        return [.. mergers.Where(pair => !pair.Value.IsEmpty).Select(pair => new Batch(pair.Value.Finish(), pair.Key.Surface))];
+    }
+}
