@@ -2,5 +2,6 @@ global using Quarlton.Audio;
 global using Quarlton.Core;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Graphics;
+global using Quarlton.Engine.Network;
 global using Quarlton.Engine.Sound;
 global using Quarlton.Piloting;

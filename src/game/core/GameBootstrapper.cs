@@ -43,5 +43,9 @@ public sealed class GameBootstrapper : Component, IRoutineRunner
 
     protected override void OnQuit() => game.GameStateMachine.Enter<QuitGameState>();
 
-    private void ReturnToMenu() => game.LoadScene(Constants.Scenes.GetRandomScene(GameModeType.NONE), isGameScene: false, isOnline: false);
+    private void ReturnToMenu()
+    {
+        Multiplayer.Client.LeaveRoom();
+        game.LoadScene(Constants.Scenes.GetRandomScene(GameModeType.NONE), isGameScene: false, isOnline: false);
+    }
 }

@@ -13,6 +13,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ServerOptions options;
     private readonly WebApplication web;
     private readonly BackendServices backend;
+    private readonly RoomRelay relay;
 
     private GameServer(ServerOptions options, ListenAddress address)
     {
@@ -21,6 +22,8 @@ public sealed class GameServer : IAsyncDisposable
         Tickets = new RoomTickets(options.Time);
         OpenWorlds = new OpenWorldRooms();
         backend = new BackendServices(web, options, Tickets, OpenWorlds);
+        relay = new RoomRelay(options.Time, Tickets.Redeem, options.Log);
+        relay.RoomChanged += OpenWorlds.Report;
     }
 
     /// <summary>The base address with its real port and no trailing slash, as http://127.0.0.1:7770.</summary>
@@ -56,6 +59,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        relay.Dispose();
         await web.StopAsync().ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
         await backend.DisposeAsync().ConfigureAwait(false);
@@ -65,6 +69,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await web.StartAsync();
         Address = web.Urls.Single();
-        var endPoint = new IPEndPoint(host, new Uri(Address).Port);
+        if (!relay.Start(host, new Uri(Address).Port))
+            throw new IOException("The relay's UDP port is taken.");
     }
 }

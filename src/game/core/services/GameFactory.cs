@@ -15,4 +15,8 @@ public sealed class GameFactory : IService
         SpawnLocalObject(template, position).Get<T>();
 
     public T SpawnLocalObject<T>(Template<T> template) where T : Component => template.Spawn(default, Quaternion.Identity);
+
+    /// <summary>Spawns the template for everybody in the room, owned by this player.</summary>
+    public SceneObject SpawnOnlineObject(string resourceName, Vector3 position = default) =>
+        Multiplayer.Spawn(resourceName, position, Quaternion.Identity);
 }

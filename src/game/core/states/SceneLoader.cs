@@ -9,7 +9,7 @@ public sealed class SceneLoader(IRoutineRunner routineRunner)
 
     public void Load(string name, bool isGameScene, Action? onLoaded) => Await(Stage.Load(name), isGameScene, onLoaded);
 
-    public void LoadOnline(string name, bool isGameScene, Action? onLoaded) => Await(Stage.Load(name), isGameScene, onLoaded);
+    public void LoadOnline(string name, bool isGameScene, Action? onLoaded) => Await(Multiplayer.LoadScene(name), isGameScene, onLoaded);
 
     private static IEnumerator<Wait> WaitFor(SceneLoad load, bool isGameScene, Action? onLoaded)
     {

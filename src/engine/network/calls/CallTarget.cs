@@ -1,0 +1,32 @@
+using Quarlton.Protocol;
+
+namespace Quarlton.Engine.Network;
+
+/// <summary>Who runs a remote call. When the sender is among them it runs there at once, in or out of a room.</summary>
+public readonly struct CallTarget
+{
+    private readonly bool includesSender;
+
+    private CallTarget(int addressee, bool includesSender = false, bool kept = false) =>
+        (Addressee, this.includesSender, IsKept) = (addressee, includesSender, kept);
+
+    public static CallTarget All => new(TrafficHeader.ToOthers, includesSender: true);
+    public static CallTarget Others => new(TrafficHeader.ToOthers);
+
+    /// <summary>Everybody, and everybody who joins later.</summary>
+    public static CallTarget AllKept => new(TrafficHeader.ToOthers, includesSender: true, kept: true);
+
+    public static CallTarget OthersKept => new(TrafficHeader.ToOthers, kept: true);
+    public static CallTarget Master => new(TrafficHeader.ToMaster);
+
+    internal int Addressee { get; }
+    internal bool IsKept { get; }
+
+    public static CallTarget Only(RoomPlayer player) => new(player.Actor);
+
+    internal bool Includes(RoomClient sender) => includesSender || IsOnly(sender);
+
+    internal bool IsOnly(RoomClient sender) => Addressee == TrafficHeader.ToMaster
+        ? sender.Room is null || sender.IsMaster
+        : Addressee != TrafficHeader.ToOthers && Addressee == sender.LocalPlayer.Actor;
+}

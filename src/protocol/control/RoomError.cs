@@ -1,0 +1,40 @@
+namespace Quarlton.Protocol;
+
+/// <summary>The ways of getting into a room.</summary>
+public enum RoomAttempt
+{
+    Join,
+    JoinRandom,
+    Create,
+}
+
+/// <summary>Why a client did not get into a room.</summary>
+public enum RoomError
+{
+    NotConnected = 1,
+    InvalidRequest = 2,
+    RelayFull = 3,
+    NameTaken = 4,
+    RoomFull = 5,
+    RoomClosed = 6,
+    NoMatch = 7,
+    SeatLost = 8,
+    RoomNotFound = 32758,
+}
+
+/// <summary>Words for <see cref="RoomError"/>.</summary>
+public static class RoomErrors
+{
+    public static string Describe(this RoomError error) => error switch
+    {
+        RoomError.NotConnected => "Not connected",
+        RoomError.RelayFull => "The server holds no more rooms",
+        RoomError.NameTaken => "A room of this name exists",
+        RoomError.RoomFull => "The room is full",
+        RoomError.RoomClosed => "The room is closed",
+        RoomError.NoMatch => "No room matches",
+        RoomError.SeatLost => "The place in the room is no longer held",
+        RoomError.RoomNotFound => "The room does not exist",
+        _ => "The request is not valid",
+    };
+}

@@ -1,0 +1,29 @@
+namespace Quarlton.Server;
+
+/// <summary>What one peer, one room and the whole relay may use: each well above what a long honest match needs.</summary>
+public static class RelayLimits
+{
+    public const int Peers = 4096;
+    public const int Rooms = 512;
+
+    /// <summary>A playing peer sends about 130 small messages a second.</summary>
+    public const int MessagesPerSecond = 1000;
+
+    public const int MessageBurst = 20_000;
+
+    /// <summary>A longer message counts as several.</summary>
+    public const int BytesPerCountedMessage = 128;
+
+    /// <summary>A request makes the relay work for everybody in a lobby, so it counts as this many messages.</summary>
+    public const int RequestWeight = 20;
+
+    /// <summary>A peer that leaves this many messages unacknowledged is not listening.</summary>
+    public const int Backlog = 200_000;
+
+    public const int KeptBytesPerPlayer = 1 << 20;
+    public const int KeptBytesPerRoom = 4 << 20;
+    public const int SpawnedViewsPerRoom = 512;
+
+    /// <summary>Room for the longest room list; it also caps what a peer can make the relay reassemble.</summary>
+    public const ushort Fragments = 1024;
+}

@@ -1,0 +1,32 @@
+using System.Security.Cryptography;
+using Quarlton.Protocol;
+
+namespace Quarlton.Server;
+
+/// <summary>A player's place in a room. It outlives a dropped connection until its rejoin window ends.</summary>
+internal sealed class Seat(RelayRoom room, int actor)
+{
+    public RelayRoom Room => room;
+
+    public int Actor => actor;
+
+    /// <summary>Known to the seat's player alone, who shows it to rejoin.</summary>
+    public string Key { get; } = RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    /// <summary>None while the player is inactive.</summary>
+    public RelayPeer? Peer { get; set; }
+
+    public string UserId { get; set; } = "";
+
+    public string Nickname { get; set; } = "";
+
+    public bool HasRejoined { get; set; }
+
+    public DateTimeOffset HeldUntil { get; set; }
+
+    public int KeptCount { get; set; }
+
+    public int KeptBytes { get; set; }
+
+    public PlayerInfo Describe() => new(actor, Nickname, room.Options.PublishUserIds ? UserId : null, Peer == null, HasRejoined);
+}
