@@ -1,0 +1,94 @@
+namespace Quarlton.Content;
+
+public enum Physique { Stout, Portly, Burly }
+
+/// <summary>The lumps of clay that hang on the <see cref="Rig"/>, each modelled about its own bone.</summary>
+internal static class BodyMeshes
+{
+    /// <summary>The figure's material slots.</summary>
+    public const int ClothesSlot = 0, FaceSlot = 1, SkinSlot = 2;
+
+    public const float ArmRadius = 0.092f, FistRadius = 0.112f, LegRadius = 0.118f;
+
+    public static readonly Vector3 ChestCentre = new(0, 0.19f, 0.01f);
+
+    private static readonly Color Flush = new(1, 0.78f, 0.74f), Brass = Color.Hex(0xf2c14e);
+
+    public static readonly Mesh Head = new(mesh =>
+    {
+        Skin(mesh).Head(Rig.Skull, Rig.SkullRadii, FaceSlot, squareness: 0.06f);
+        mesh.Paint(Flush, gloss: 0.35f).Ellipsoid(Rig.Skull + new Vector3(0, -0.03f, 0.255f), new(0.056f, 0.046f, 0.055f));
+        if (mesh.Detail != MeshDetail.Far)
+            mesh.BothSides(side => side.Ellipsoid(Rig.Skull + new Vector3(0.268f, -0.01f, -0.01f), new(0.035f, 0.058f, 0.04f)));
+    });
+
+    public static readonly Mesh Arm = new(mesh => Sleeve(mesh, 0).Capsule(-Vector3.UnitY * Rig.UpperArmLength, default, ArmRadius - 0.008f, 0.104f));
+
+    public static readonly Mesh Thigh = new(mesh =>
+        Swatch(mesh, Outfit.TrousersSwatch).Capsule(-Vector3.UnitY * Rig.ThighLength, default, LegRadius - 0.012f, LegRadius + 0.012f));
+
+    public static readonly Mesh Shin = new(mesh =>
+    {
+        Swatch(mesh, Outfit.TrousersSwatch).Lathe(default, (0.05f, -0.225f), (0.112f, -0.22f), (LegRadius - 0.014f, 0));
+        Swatch(mesh, Outfit.ShoesSwatch).Paint(Color.White, gloss: 0.5f)
+            .Ellipsoid(new(0, 0.07f - Rig.ShinLength, 0.055f), new(0.112f, 0.072f, 0.175f), squareness: 0.15f);
+    });
+
+    public static readonly Mesh RightForearm = Forearm(1), LeftForearm = Forearm(-1);
+
+    private static readonly Mesh[] Chests =
+    [
+        Torso(new(0.305f, 0.31f, 0.255f), squareness: 0.2f),
+        Torso(new(0.335f, 0.31f, 0.31f), squareness: 0.08f),
+        Torso(new(0.33f, 0.315f, 0.25f), squareness: 0.34f),
+    ];
+
+    private static readonly Mesh[] Waists = [Waist(0.285f, 0.24f), Waist(0.3f, 0.275f), Waist(0.3f, 0.235f)];
+
+    public static Mesh Chest(Physique physique) => Chests[(int)physique];
+
+    public static Mesh Hips(Physique physique) => Waists[(int)physique];
+
+    private static Mesh Torso(Vector3 radii, float squareness) =>
+        new(mesh => mesh.Paint(Color.White, gloss: 0.1f).Ellipsoid(ChestCentre, radii, squareness));
+
+    private static Mesh Waist(float width, float depth) => new(mesh =>
+    {
+        using (mesh.At(default, scale: new Vector3(1, 1, depth / width)))
+        {
+            Swatch(mesh, Outfit.TrousersSwatch)
+                .Lathe(default, (0, -0.16f), (width * 0.6f, -0.135f), (width * 0.92f, -0.05f), (width, 0.06f));
+            Swatch(mesh, Outfit.BeltSwatch).Lathe(default, (width, 0.06f), (width + 0.012f, 0.095f), (width, 0.13f), (width * 0.6f, 0.16f));
+        }
+
+        if (mesh.Detail != MeshDetail.Far)
+            Skin(mesh).Paint(Brass, gloss: 0.8f).Box(new(0, 0.095f, depth + 0.005f), new(0.09f, 0.07f, 0.03f));
+    });
+
+    private static Mesh Forearm(float side) => new(mesh =>
+    {
+        Sleeve(mesh, Rig.UpperArmLength).Lathe(default, (0.04f, -0.175f), (ArmRadius - 0.004f, -0.17f), (ArmRadius - 0.01f, 0));
+        Skin(mesh).Ellipsoid(Rig.Fist, new(FistRadius * 0.94f, FistRadius, FistRadius), squareness: 0.12f);
+        if (mesh.Detail != MeshDetail.Far)
+            mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.055f, -0.005f, 0.08f), new(0.042f, 0.065f, 0.042f));
+    });
+
+    private static MeshBuilder Skin(MeshBuilder mesh)
+    {
+        (mesh.Slot, mesh.MapUv) = (SkinSlot, null);
+        return mesh.Paint(Color.White, gloss: 0.15f);
+    }
+
+    private static MeshBuilder Swatch(MeshBuilder mesh, Vector2 swatch)
+    {
+        mesh.MapUv = _ => swatch;
+        return mesh.Paint(Color.White);
+    }
+
+    private static MeshBuilder Sleeve(MeshBuilder mesh, float belowShoulder)
+    {
+        Rect patch = Outfit.SleevePatch;
+        mesh.MapUv = point => patch.Centre + new Vector2((point.X + point.Z) * 0.45f, (belowShoulder - point.Y - 0.16f) * 0.38f);
+        return mesh.Paint(Color.White, gloss: 0.1f);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quarlton.Content;
+
+/// <summary>Running, squaring up and striking. A patron's blows land 0.3 s in, when their damage is dealt.</summary>
+internal static class FightClips
+{
+    private static readonly Pose FistsUp = Pose.Rest.RightArm(22, 24, 104, 16).LeftArm(42, 18, 88, 18);
+    private static readonly Pose Upright = FistsUp.Chest(6, 8).Head(-4, -8);
+    private static readonly Pose Squared = Upright.Hips(0).Shift(up: -0.025f).LeftLeg(24, 22, 8).RightLeg(0, 22, 8);
+
+    private static readonly Pose Stride = Pose.Rest.Shift(up: -0.035f).Hips(4, -7).Chest(6, 16).Head(-7, -9)
+        .RightLeg(42, 16).LeftLeg(-26, 34).RightArm(-32, 22, 62).LeftArm(40, 18, 82, 10);
+
+    private static readonly Pose Push = Pose.Rest.Shift(right: 0.025f, up: -0.02f).Hips(4, 0, 3).Chest(8, 0, -6).Head(-5, 0, 3)
+        .RightLeg(16, 26).LeftLeg(22, 92).Arms(4, 22, 72);
+
+    private static readonly Pose Flight = Stride.Mirrored().Shift(up: 0.035f).LeftLeg(52, 58).RightLeg(-24, 16);
+
+    private static readonly Pose WoundUp = Upright.Shift(up: -0.03f, forward: -0.1f).Hips(0, 12).Chest(-12, 36, 8).Head(6, -42)
+        .RightArm(-14, 84, 104, -16).LeftArm(66, 10, 44, 10);
+
+    private static readonly Pose Landed = Upright.Shift(up: -0.06f, forward: 0.3f).Hips(6, -14).Chest(14, -30, 4).Head(-16, 40)
+        .RightArm(118, 6, 4, -22).LeftArm(-14, 26, 96);
+
+    private static readonly Pose Overhead = WoundUp.Chest(-16, 26, 8).Head(8, -32).RightArm(150, 26, 52, -10);
+    private static readonly Pose Chopped = Landed.Chest(20, -24).RightArm(82, 6, 0, -14);
+    private static readonly Pose Covered = Pose.Rest.Chest(10).Head(10).Arms(74, 10, 84, 30);
+    private static readonly Pose Chambered = Upright.Hips(-4).Chest(2).Shift().RightLeg(70, 100).LeftLeg(2, 12);
+
+    public static readonly Clip Guard = Clip.Loop(0.9f,
+        (0, Squared.Shift(right: 0.02f, up: -0.02f)),
+        (0.225f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).RightArm(30, 24, 96, 16)),
+        (0.45f, Squared.Shift(right: -0.02f, up: -0.02f).Chest(6, 12, 3)),
+        (0.675f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).LeftArm(50, 18, 78, 18)));
+
+    /// <summary>Two steps in one second.</summary>
+    public static readonly Clip Run = Clip.Loop(1,
+        (0, Stride), (0.17f, Push), (0.36f, Flight), (0.5f, Stride.Mirrored()), (0.67f, Push.Mirrored()), (0.86f, Flight.Mirrored()));
+
+    public static readonly Clip RaisedFists = Clip.Still(FistsUp);
+
+    public static readonly Clip Brandish = Clip.Loop(0.9f,
+        (0, Pose.Rest.RightArm(26, 32, 78, -8)), (0.45f, Pose.Rest.RightArm(34, 34, 84, -12)));
+
+    public static readonly Clip Punch = Clip.Once(
+        (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-15, 42, 9)), (0.3f, Landed), (0.44f, Landed.Chest(16, -36, 4)), (0.85f, Upright));
+
+    public static readonly Clip Club = Clip.Once(
+        (0, Upright), (0.13f, Overhead), (0.2f, Overhead.RightArm(162, 26, 60, -10)), (0.31f, Chopped),
+        (0.45f, Chopped.RightArm(46, 6, 6, 6)), (0.9f, Upright));
+
+    /// <summary>The step that goes with a right-handed blow; kept apart so that a running figure keeps running.</summary>
+    public static readonly Clip Lunge = Clip.Once(
+        (0, Pose.Rest.LeftLeg(24, 22, 8).RightLeg(0, 22, 8)),
+        (0.2f, Pose.Rest.LeftLeg(48, 46, 8).RightLeg(14, 30, 8)),
+        (0.3f, Pose.Rest.LeftLeg(42, 40, 8).RightLeg(-24, 10, 8)),
+        (0.44f, Pose.Rest.LeftLeg(42, 40, 8).RightLeg(-24, 10, 8)),
+        (0.85f, Pose.Rest.LeftLeg(24, 22, 8).RightLeg(0, 22, 8)));
+
+    /// <summary>A player's blow, which lands almost at once.</summary>
+    public static readonly Clip Slap = Clip.Once(
+        (0, Upright.Chest(0, 20)), (0.11f, Landed.Shift(forward: 0.14f)), (0.2f, Landed.Shift(forward: 0.16f)), (0.5f, Upright));
+
+    public static readonly Clip Kick = Clip.Once(
+        (0, Chambered),
+        (0.12f, Chambered.Shift(forward: 0.16f).Hips(-18).Chest(-4).Head(18).RightLeg(82, 2).LeftLeg(-26, 8).Arms(10, 56, 50)),
+        (0.24f, Chambered.Shift(forward: 0.16f).Hips(-18).Chest(-4).Head(18).RightLeg(76, 10).LeftLeg(-26, 8).Arms(10, 56, 50)),
+        (0.4f, Chambered),
+        (0.6f, Squared));
+
+    public static readonly Clip Shove = Clip.Once(
+        (0, Pose.Rest.Chest(-6).Arms(10, 24, 110)),
+        (0.14f, Pose.Rest.Chest(16).Head(-12).Arms(100, 6, 6, 8)),
+        (0.26f, Pose.Rest.Chest(17).Head(-12).Arms(96, 6, 10, 8)),
+        (0.55f, Upright));
+
+    public static readonly Clip Block = Clip.Still(Covered);
+}
