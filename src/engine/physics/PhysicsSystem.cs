@@ -1,0 +1,139 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Quarlton.Engine.Physics;
+
+/// <summary>The simulated world of one run. Components note their changes here, and they take effect before the next step or cast.</summary>
+internal sealed class PhysicsSystem : EngineSystem
+{
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> changedColliders = [];
+    private readonly List<Body> changedBodies = [];
+    private readonly List<Joint> changedJoints = [];
+    private readonly List<IDynamicTreeProxy> found = [];
+    private bool bodiesInOrder = true;
+
+    public PhysicsSystem()
+    {
+        // The default solve mode gives different results in different processes.
+        World = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 3,
+            SolverIterations = (4, 2),
+            Gravity = Body.Gravity,
+            BroadPhaseFilter = new PairFilter(),
+        };
+        Guard = new TunnelGuard(this);
+        Triggers = new TriggerWatch(this);
+    }
+
+    public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
+
+    public World World { get; }
+    public ContactQueue Contacts { get; } = new();
+    public TunnelGuard Guard { get; }
+    public TriggerWatch Triggers { get; }
+
+    /// <summary>The colliders that belong to no body.</summary>
+    public List<Collider> Scenery { get; } = [];
+
+    public void Note(Collider collider) => changedColliders.Add(collider);
+
+    public void Note(Body body) => changedBodies.Add(body);
+
+    public void Note(Joint joint) => changedJoints.Add(joint);
+
+    /// <summary>A body came, went or was moved in the hierarchy.</summary>
+    public void Relist(Body body)
+    {
+        if (!body.IsListed)
+            bodies.Add(body);
+        body.IsListed = true;
+        bodiesInOrder = false;
+    }
+
+    /// <summary>Brings the world's shapes, masses and constraints up to date with the components.</summary>
+    public void ApplyChanges()
+    {
+        Drain(changedColliders, static collider => collider.Reattach());
+        Drain(changedBodies, static body => body.Refit());
+        Drain(changedJoints, static joint => joint.Reconnect());
+        if (bodiesInOrder)
+            return;
+
+        // Parents come first, because writing a parent's transform moves its children.
+        bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
+        bodies.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Object.Id - b.Object.Id);
+        bodiesInOrder = true;
+    }
+
+    /// <summary>The shapes whose bounds meet the box. The list is reused by the next call.</summary>
+    public List<IDynamicTreeProxy> Near(in JBoundingBox box)
+    {
+        found.Clear();
+        World.DynamicTree.Query(found, box);
+        return found;
+    }
+
+    /// <summary>The shapes whose bounds the ray meets. The list is reused by the next call.</summary>
+    public List<IDynamicTreeProxy> Along(Vector3 origin, Vector3 direction)
+    {
+        found.Clear();
+        World.DynamicTree.Query(found, origin, direction);
+        return found;
+    }
+
+    protected internal override void FixedStep()
+    {
+        ApplyChanges();
+        foreach (Collider collider in Scenery)
+            collider.FollowTransform();
+        foreach (Body body in bodies)
+            body.BeforeStep();
+        foreach (Body body in bodies)
+            Guard.MeetObstacleAhead(body);
+
+        World.Step(Clock.FixedStep, multiThread: false);
+
+        foreach (Body body in bodies)
+            body.AfterStep();
+        Contacts.Deliver();
+        Triggers.Run();
+    }
+
+    protected internal override void Interpolate()
+    {
+        ApplyChanges();
+        foreach (Body body in bodies)
+            body.NoticePlacement();
+        foreach (Body body in bodies)
+            body.Show(Clock.StepFraction);
+
+        // Placed bodies move with the frames, not the steps, so this is where no part of a swing is missed.
+        foreach (Body body in bodies)
+            body.Probe?.Run();
+        Contacts.Deliver();
+    }
+
+    protected internal override void Shutdown() => World.Dispose();
+
+    private static void Drain<T>(List<T> changed, Action<T> apply)
+    {
+        foreach (T each in changed)
+        {
+            try
+            {
+                apply(each);
+            }
+            catch (ArgumentException exception)
+            {
+                // A shape without size, or a mass of zero, must not stop the rest of the world.
+                Log.Exception(exception, each as Component);
+            }
+        }
+
+        changed.Clear();
+    }
+}

@@ -1,0 +1,206 @@
+using System.Diagnostics.CodeAnalysis;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quarlton.Engine.Physics;
+
+// Keeping the transform and the simulated body together, whichever of them leads.
+public sealed partial class Body
+{
+    // A longer move in one go is a jump to another place, which pushes nothing on the way.
+    private const float LongestGlide = 1;
+    private const float FastestFlight = 40, FastestSpin = 40, FastestInherited = 6;
+
+    private PhysicsSystem physics = null!;
+
+    // The object's pose after the last two steps, and as the transform last had it.
+    private RigidPose previous, latest, shown;
+    private int seenRevision;
+    private bool isSettled;
+    private long placedFrame = long.MinValue;
+    private double followedTime;
+    private Vector3 followedVelocity;
+
+    internal RigidBody? Handle { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(Handle))]
+    internal bool IsLoose { get; private set; }
+
+    /// <summary>Set while the body is placed.</summary>
+    internal PlacedProbe? Probe { get; private set; }
+
+    internal bool IsListed { get; set; }
+    internal int Depth { get; private set; }
+
+    /// <summary>The velocity that it went into the last step with.</summary>
+    internal Vector3 ApproachVelocity { get; private set; }
+
+    private RigidPose SimulatedPose => new RigidPose(Handle!.Position, Handle.Orientation) * new RigidPose(-CentreOfMass, Quaternion.Identity);
+
+    /// <summary>Takes over whatever the game has written to the transform of a body that is not kinematic.</summary>
+    internal void NoticePlacement()
+    {
+        if (IsKinematic || Handle is null)
+            return;
+
+        bool written = seenRevision != Transform.Revision;
+        seenRevision = Transform.Revision;
+        if (written && !UseGravity)
+            placedFrame = Clock.FrameNumber;
+        if (!UseGravity && (Probe is not null) != WasJustPlaced())
+            RefreshMotion();
+        if (written && IsLoose)
+            AdoptTransform();
+    }
+
+    internal void BeforeStep()
+    {
+        NoticePlacement();
+        foreach (ColliderShape shape in Shapes)
+        {
+            if (shape.Collider.Object != Object && (Handle!.IsActive || !IsLoose))
+                shape.Collider.FollowTransform();
+        }
+
+        if (IsLoose)
+            ApplyForces();
+        else
+            FollowTransform();
+        (force, torque, ApproachVelocity) = (default, default, Velocity);
+    }
+
+    internal void AfterStep()
+    {
+        if (!IsLoose)
+            return;
+
+        previous = latest;
+        if (Handle.IsActive)
+        {
+            physics.Guard.KeepOutOfScenery(this, latest.Apply(CentreOfMass));
+            latest = SimulatedPose;
+            isSettled = false;
+            physics.Contacts.AddLasting(this);
+        }
+
+        Show(1);
+    }
+
+    /// <summary>Writes the pose of a loose body to its transform, some way from the step before last to the last.</summary>
+    internal void Show(float fraction)
+    {
+        // A resting body is written again only if its parent, being another loose body, has carried it off.
+        if (!IsLoose || (isSettled && seenRevision == Transform.Revision))
+            return;
+
+        RigidPose pose = Interpolated && fraction < 1 ? RigidPose.Blend(previous, latest, fraction) : latest;
+        Transform.Position = pose.Position;
+        if (!FreezeRotation)
+            Transform.Rotation = pose.Rotation;
+        (shown, seenRevision, isSettled) = (RigidPose.Of(Transform), Transform.Revision, previous == latest);
+    }
+
+    private static Vector3 AtMost(Vector3 vector, float length) =>
+        vector.LengthSquared() > length * length ? vector * (length / vector.Length()) : vector;
+
+    private bool WasJustPlaced() => placedFrame >= Clock.FrameNumber - 1;
+
+    private void RefreshMotion()
+    {
+        if (Handle is null)
+            return;
+
+        bool placed = !IsKinematic && !UseGravity && WasJustPlaced(), loose = !IsKinematic && !placed;
+        PlacedProbe? ended = placed ? null : Probe;
+        Probe = placed ? Probe ?? new PlacedProbe(this, physics) : null;
+        Handle.AffectedByGravity = UseGravity;
+        Handle.AllowedMotion = FreezeRotation && loose ? MotionAxes.Linear : MotionAxes.All;
+        Handle.SetActivationState(true);
+        if (loose == IsLoose)
+            return;
+
+        // A limb goes on as it was moving; what a hand lets go of starts from rest.
+        Vector3 inherited = loose && ended is null ? AtMost(followedVelocity, FastestInherited) : default;
+        IsLoose = loose;
+        Handle.MotionType = loose ? MotionType.Dynamic : MotionType.Kinematic;
+        (Handle.Velocity, Handle.AngularVelocity, followedVelocity) = (inherited, JVector.Zero, default);
+        if (loose && ended is not null)
+            Transform.Position += ended.WayOutOfWall();
+        Teleport(RigidPose.Of(Transform));
+        foreach (ColliderShape shape in Shapes)
+            shape.ForgetContacts();
+        foreach (Joint joint in Joints)
+            joint.Disconnect();
+    }
+
+    private void Teleport(RigidPose pose)
+    {
+        (Handle!.Position, Handle.Orientation) = (pose.Apply(CentreOfMass), Quaternion.Normalize(pose.Rotation));
+        previous = latest = shown = pose;
+        (seenRevision, followedTime) = (Transform.Revision, Runtime.Current.Clock.Time);
+    }
+
+    // Turning a walking figure must not set it back to its drawn position, so the two are taken over separately.
+    private void AdoptTransform()
+    {
+        RigidPose pose = RigidPose.Of(Transform);
+        if (!pose.IsAt(shown))
+        {
+            Teleport(pose);
+        }
+        else if (!pose.IsTurnedLike(shown))
+        {
+            RigidPose turned = SimulatedPose with { Rotation = pose.Rotation };
+            (Handle!.Data.Position, Handle.Data.Orientation) = (turned.Apply(CentreOfMass), turned.Rotation);
+            (previous, latest) = (previous with { Rotation = pose.Rotation }, latest with { Rotation = pose.Rotation });
+            shown = pose;
+            WakeUp();
+        }
+    }
+
+    private void MoveTo(Vector3 position)
+    {
+        Vector3 move = position - Position;
+        if (IsLoose && move.Length() < MathF.Min(Thinness, LongestGlide))
+        {
+            // A nudge keeps its contacts, and is drawn as part of the next step.
+            Handle.Data.Position += move;
+            WakeUp();
+            return;
+        }
+
+        Transform.Position = position;
+        if (IsLoose)
+            Teleport(RigidPose.Of(Transform));
+    }
+
+    private void ApplyForces()
+    {
+        if (!Handle!.IsActive && force == default && torque == default)
+            return;
+
+        Vector3 spin = torque == default ? default : JVector.Transform(torque * Clock.FixedStep, Handle.Data.InverseInertiaWorld);
+        Handle.Velocity = AtMost((Vector3)Handle.Velocity + force * (Clock.FixedStep / Mass), FastestFlight);
+        Handle.AngularVelocity = AtMost((Vector3)Handle.AngularVelocity + spin, FastestSpin);
+    }
+
+    // Driving by velocity is many times cheaper than setting the pose, and it is what pushes props aside.
+    private void FollowTransform()
+    {
+        RigidPose target = RigidPose.Of(Transform), present = new(Handle!.Position, Handle.Orientation);
+        Vector3 centre = target.Apply(CentreOfMass), move = centre - present.Position;
+        double now = Runtime.Current.Clock.Time;
+        if (move.LengthSquared() > LongestGlide * LongestGlide)
+        {
+            Teleport(target);
+            (Handle.Velocity, Handle.AngularVelocity, followedVelocity) = (JVector.Zero, JVector.Zero, default);
+            return;
+        }
+
+        // Frames and steps are out of phase, so the true speed is measured by the frames' clock.
+        if (now > followedTime)
+            (followedVelocity, followedTime) = (move / (float)(now - followedTime), now);
+        Handle.Velocity = present.IsAt(target with { Position = centre }) ? default : move / Clock.FixedStep;
+        Handle.AngularVelocity = present.IsTurnedLike(target) ? default : present.TurnTo(target) / Clock.FixedStep;
+    }
+}

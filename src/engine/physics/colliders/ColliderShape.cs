@@ -1,0 +1,95 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quarlton.Engine.Physics;
+
+/// <summary>A collider as the simulation sees it: a solid, offset from the centre of mass of its simulated body.</summary>
+internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShape solid, Vector3 size) : RigidBodyShape
+{
+    private RigidPose offset = RigidPose.Identity;
+    private bool isTilted;
+
+    public Collider Collider { get; } = collider;
+
+    /// <summary>Null for scenery.</summary>
+    public Body? Body { get; } = body;
+
+    public Vector3 Size { get; } = size;
+    public bool IsTrigger { get; } = collider.IsTrigger;
+    public Layer Layer { get; set; } = collider.Object.Layer;
+
+    /// <summary>Where the solid sits relative to its body's object.</summary>
+    public RigidPose PoseInObject { get; private set; } = RigidPose.Identity;
+
+    public RigidPose WorldPose => new RigidPose(RigidBody!.Position, RigidBody.Orientation) * offset;
+
+    /// <summary>False once the collider has been switched off, destroyed or given another shape.</summary>
+    public bool IsCurrent => Collider.IsRunning && Collider.Shape == this;
+
+    public void Place(RigidPose poseInObject, Vector3 centreOfMass)
+    {
+        PoseInObject = poseInObject;
+        offset = poseInObject with { Position = poseInObject.Position - centreOfMass };
+        isTilted = !offset.IsTurnedLike(RigidPose.Identity);
+        RigidBody?.World.DynamicTree.Update(this);
+    }
+
+    /// <summary>Drops this shape's contacts and wakes both sides, so that those that still hold begin anew.</summary>
+    public void ForgetContacts()
+    {
+        RigidBody host = RigidBody!;
+        host.SetActivationState(true);
+        foreach (Arbiter arbiter in host.Contacts.Count == 0 ? [] : host.Contacts.ToArray())
+        {
+            ArbiterKey key = arbiter.Handle.Data.Key;
+            if (key.Key1 != ShapeId && key.Key2 != ShapeId)
+                continue;
+
+            arbiter.Body1.SetActivationState(true);
+            arbiter.Body2.SetActivationState(true);
+            host.World.Remove(arbiter);
+        }
+    }
+
+    /// <summary>Casts a ray with a unit direction. One that starts inside does not hit.</summary>
+    public bool Cast(Vector3 origin, Vector3 direction, float length, out RayHit hit)
+    {
+        bool met = RayCast(origin, direction, out JVector normal, out float distance) && distance > 0 && distance <= length;
+        hit = met ? new RayHit(Collider, origin + direction * distance, ((Vector3)normal).Unit(), distance) : default;
+        return met;
+    }
+
+    public bool Overlaps(ColliderShape other) => NarrowPhase.Overlap(
+        this, other, RigidBody!.Orientation, other.RigidBody!.Orientation, RigidBody.Position, other.RigidBody.Position);
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (!isTilted)
+        {
+            solid.SupportMap(direction, out result);
+            result += offset.Position;
+            return;
+        }
+
+        solid.SupportMap(offset.Rotation.Inverse().Apply(direction), out result);
+        result = offset.Apply(result);
+    }
+
+    public override void GetCenter(out JVector point) => point = offset.Position;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        RigidPose pose = new RigidPose(position, orientation) * offset;
+        solid.CalculateBoundingBox(pose.Rotation, pose.Position, out box);
+    }
+
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        RigidPose inward = offset.Inverse;
+        bool hit = solid.LocalRayCast(inward.Apply(origin), inward.Rotation.Apply(direction), out normal, out lambda);
+        normal = offset.Rotation.Apply(normal);
+        return hit;
+    }
+}
