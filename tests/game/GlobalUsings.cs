@@ -1,7 +1,9 @@
 global using Quarlton.Audio;
+global using Quarlton.Combat;
 global using Quarlton.Core;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Graphics;
 global using Quarlton.Engine.Network;
+global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
 global using Quarlton.Piloting;

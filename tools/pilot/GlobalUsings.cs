@@ -1,8 +1,10 @@
 global using System.Numerics;
 global using Quarlton.Audio;
+global using Quarlton.Combat;
 global using Quarlton.Core;
 global using Quarlton.Desktop;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Graphics;
 global using Quarlton.Engine.Network;
+global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
