@@ -6,4 +6,5 @@ global using Quarlton.Engine.Graphics;
 global using Quarlton.Engine.Network;
 global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
+global using Quarlton.Integrations;
 global using Quarlton.Piloting;

@@ -8,3 +8,4 @@ global using Quarlton.Engine.Graphics;
 global using Quarlton.Engine.Network;
 global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
+global using Quarlton.Integrations;

@@ -5,5 +5,5 @@ public sealed class RecordingDevice : Device
 {
     public List<string> OpenedAddresses { get; } = [];
 
-    public override void OpenAddress(string address) => OpenedAddresses.Add(address);
+    protected override void Launch(string address) => OpenedAddresses.Add(address);
 }

@@ -13,6 +13,19 @@ public class Device
     /// <summary>Asks the player for a permission, where the system wants one asked.</summary>
     public virtual Task<bool> RequestPermission(string permission) => Task.FromResult(true);
 
-    /// <summary>Hands a web or mail address to the system.</summary>
-    public virtual void OpenAddress(string address) { }
+    /// <summary>The web page that stands for the application's page in a store.</summary>
+    public string StorePage { get; set; } = "";
+
+    /// <summary>Hands a web or mail address to the system. Any other kind could start a program or open a file, so it is refused.</summary>
+    public void OpenAddress(string address)
+    {
+        string target = address.StartsWith("market:", StringComparison.OrdinalIgnoreCase) ? StorePage : address;
+        if (Uri.TryCreate(target, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "mailto")
+            Launch(uri.AbsoluteUri);
+        else
+            Log.Warning($"'{address}' was not opened: only web and mail addresses are.");
+    }
+
+    /// <summary>Opens an address that has been checked and escaped.</summary>
+    protected virtual void Launch(string address) { }
 }
