@@ -3,9 +3,6 @@ namespace Quarlton.Engine.Graphics;
 /// <summary>Draws the layers that it sees, looking along its object's +Z, to the screen or into a render target.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The running cameras in the order they draw: those with a target first, so that the others can show it.</summary>
-    public static IEnumerable<Camera> All => GraphicsWorld.Current.Cameras.OrderBy(camera => (camera.Target is null, camera.Order));
-
     /// <summary>The camera that draws the world on the screen: of the lowest order, the one enabled last.</summary>
     public static Camera? Main
     {
@@ -51,7 +48,24 @@ public sealed class Camera : Component
     /// <summary>Half the picture's height at a distance of 1.</summary>
     internal float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
+    private (bool OnScreen, int Order) Rank => (Target is null, Order);
     private Vector2 PictureSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>Lists the running cameras: those with a target first, so that the others can show it, and then by order.</summary>
+    public static void ListInDrawingOrder(List<Camera> cameras)
+    {
+        cameras.Clear();
+        foreach (Camera camera in GraphicsWorld.Current.Cameras)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Rank.CompareTo(camera.Rank) > 0)
+            {
+                place--;
+            }
+
+            cameras.Insert(place, camera);
+        }
+    }
 
     /// <summary>The direction in the world from the camera through a pixel.</summary>
     public Vector3 DirectionThrough(Vector2 pixel)

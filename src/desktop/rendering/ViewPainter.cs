@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quarlton.Desktop;
+
+/// <summary>Draws what one camera sees, in the order that is right and shades the fewest pixels.</summary>
+internal sealed class ViewPainter(GL gl, MeshPainter meshes)
+{
+    private readonly ShaderProgram spriteProgram = new(gl, "sprite");
+    private readonly QuadStream<SpriteVertex> sprites = new(gl, floats: [3, 3]);
+
+    /// <summary>Sort keys, each with its draw's index in the low bits.</summary>
+    private readonly List<long> order = [];
+
+    public void Paint(View view, Color? background, float aspect)
+    {
+        gl.DepthMask(true);
+        Color clear = background ?? default;
+        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        meshes.Begin(view);
+        PaintSolids(CollectionsMarshal.AsSpan(view.Solids));
+        foreach (ref Draw outline in CollectionsMarshal.AsSpan(view.Outlines))
+        {
+            meshes.DrawOutline(outline, aspect);
+        }
+
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        foreach (ref Draw decal in CollectionsMarshal.AsSpan(view.Decals))
+        {
+            meshes.Draw(decal);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        PaintSprites(view, view.Shadows);
+        PaintTranslucents(CollectionsMarshal.AsSpan(view.Translucents));
+        PaintSprites(view, view.Sprites);
+        gl.Disable(EnableCap.DepthTest);
+        sprites.DrawLines(CollectionsMarshal.AsSpan(view.Lines));
+    }
+
+    private static long Centimetres(in Draw draw) => (long)MathF.Min(draw.Distance * 100, ushort.MaxValue);
+
+    private static int IndexOf(long key) => (int)(key & 0xFFFFF);
+
+    // What is in front goes first, so that the depth test spares the shading of what it hides; batches go by their mesh.
+    private void PaintSolids(Span<Draw> draws)
+    {
+        order.Clear();
+        for (int i = 0; i < draws.Length; i++)
+        {
+            ref Draw draw = ref draws[i];
+            (long group, long place) = draw switch
+            {
+                { InFront: true } => (0, Centimetres(draw)),
+                { Kind: DrawKind.Baked } => (5, Centimetres(draw)),
+                { Kind: DrawKind.Figure, Surface.Texture: null } => (2, Centimetres(draw)),
+                { Kind: DrawKind.Figure } => (3, Centimetres(draw)),
+                _ when MeshPainter.CanBatch(draw) => (4, (long)draw.Geometry.Id * 16 + draw.Slot),
+                _ => (1, Centimetres(draw)),
+            };
+            order.Add(group << 58 | place << 20 | (long)i);
+        }
+
+        order.Sort();
+        for (int i = 0; i < order.Count; i++)
+        {
+            ref Draw draw = ref draws[IndexOf(order[i])];
+            if (!MeshPainter.CanBatch(draw))
+            {
+                meshes.Draw(draw);
+                continue;
+            }
+
+            meshes.AddInstance(draw);
+            if (i + 1 == order.Count || order[i + 1] >> 20 != order[i] >> 20)
+            {
+                meshes.DrawInstances(draw);
+            }
+        }
+    }
+
+    private void PaintTranslucents(Span<Draw> draws)
+    {
+        order.Clear();
+        for (int i = 0; i < draws.Length; i++)
+        {
+            order.Add(-Centimetres(draws[i]) << 20 | (long)i);
+        }
+
+        order.Sort();
+        foreach (long key in order)
+        {
+            meshes.Draw(draws[IndexOf(key)]);
+        }
+    }
+
+    private void PaintSprites(View view, List<SpriteVertex> corners)
+    {
+        meshes.Reset();
+        gl.Disable(EnableCap.CullFace);
+        spriteProgram.Use();
+        spriteProgram.SetViewProjection(view.ViewProjection);
+        sprites.DrawQuads(CollectionsMarshal.AsSpan(corners));
+    }
+}
