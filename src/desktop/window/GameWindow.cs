@@ -111,7 +111,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void Render()
     {
         quads.Clear();
-        //CANVAS
         renderer.Draw(Math.Max(1, Display.Width), Math.Max(1, Display.Height), CollectionsMarshal.AsSpan(quads));
     }
 }

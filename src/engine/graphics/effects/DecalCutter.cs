@@ -17,6 +17,7 @@ internal static class DecalCutter
         }
 
         Matrix4x4 targetToBox = targetToWorld * worldToBox;
+        Vector3 lift = projector.Rotation.Apply(Vector3.UnitY) * projector.Offset;
         float leastUpright = MathF.Cos(float.DegreesToRadians(projector.CullingAngle));
         Span<Vector3> corners = stackalloc Vector3[MostCorners], spare = stackalloc Vector3[MostCorners];
         for (int i = 0; i < target.Indices.Length; i += 3)
@@ -43,7 +44,7 @@ internal static class DecalCutter
             {
                 Vector3 normal = projector.Rotation.Apply(Vector3.Normalize(front));
                 Vector2 inPicture = uv.Min + new Vector2(0.5f + corner.X, 0.5f - corner.Z) * uv.Size;
-                vertices.Add(new Vertex(Vector3.Transform(corner, boxToWorld) + normal * projector.Offset, normal, inPicture, default));
+                vertices.Add(new Vertex(Vector3.Transform(corner, boxToWorld) + lift, normal, inPicture, default));
             }
         }
     }
