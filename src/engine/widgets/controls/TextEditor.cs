@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quarlton.Engine.Widgets;
+
+/// <summary>One line of text with a caret and a selection. Indices never fall inside a character.</summary>
+internal sealed class TextEditor
+{
+    public string Text { get; private set; } = "";
+    public int Caret { get; private set; }
+
+    /// <summary>The other end of the selection; at the caret when nothing is selected.</summary>
+    public int Mark { get; private set; }
+
+    public int Start => Math.Min(Caret, Mark);
+    public int End => Math.Max(Caret, Mark);
+    public string Selected => Text[Start..End];
+
+    public void Reset(string text)
+    {
+        Text = text;
+        Caret = Mark = text.Length;
+    }
+
+    public void MoveTo(int index, bool selecting)
+    {
+        Caret = index;
+        Mark = selecting ? Mark : index;
+    }
+
+    public void SelectAll() => (Mark, Caret) = (0, Text.Length);
+
+    public void Step(bool forward, bool byWord, bool selecting)
+    {
+        bool dropsSelection = !selecting && Start != End;
+        MoveTo(dropsSelection ? (forward ? End : Start) : Beside(forward, byWord), selecting);
+    }
+
+    public void Erase(bool forward, bool byWord)
+    {
+        if (Start == End)
+            MoveTo(Beside(forward, byWord), selecting: true);
+        Replace("");
+    }
+
+    /// <summary>Types over the selection, leaving out what does not fit and what a single line cannot hold.</summary>
+    public void Insert(string typed, int maxLength)
+    {
+        var accepted = new StringBuilder();
+        int room = maxLength - Text.Length + End - Start;
+        foreach (Rune rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            if (accepted.Length + rune.Utf16SequenceLength > room)
+                break;
+
+            accepted.Append(rune);
+        }
+
+        if (accepted.Length > 0)
+            Replace(accepted.ToString());
+    }
+
+    /// <summary>Every place where the caret can stand.</summary>
+    public int[] Stops() => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+
+    private void Replace(string text)
+    {
+        Text = Text[..Start] + text + Text[End..];
+        MoveTo(Start + text.Length, selecting: false);
+    }
+
+    private int Beside(bool forward, bool byWord)
+    {
+        IEnumerable<int> stops = Stops().Where(stop => !byWord || (stop > 0 && stop < Text.Length && Text[stop - 1] == ' ' && Text[stop] != ' '));
+        return forward ? stops.FirstOrDefault(stop => stop > Caret, Text.Length) : stops.LastOrDefault(stop => stop < Caret, 0);
+    }
+}

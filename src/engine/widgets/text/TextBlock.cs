@@ -1,0 +1,113 @@
+namespace Quarlton.Engine.Widgets;
+
+/// <summary>A text broken into lines at the largest font size that lets it fit a box.</summary>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.25f;
+    private const float SmallestShare = 0.55f;
+    private const float ShrinkStep = 0.94f;
+    private const float Slack = 0.05f;
+    private const string Ellipsis = "…";
+
+    private readonly List<string> lines = [];
+    private (string? Text, Typeface? Face, float Size, bool Wrap, Vector2 Box) fitted;
+
+    public IReadOnlyList<string> Lines => lines;
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>True when even the smallest size was too large and the end of the text was left out.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>Counts the times the lines were broken anew.</summary>
+    public int Version { get; private set; }
+
+    public void Fit(string text, Typeface face, float size, bool wrap, Vector2 box)
+    {
+        if (fitted == (text, face, size, wrap, box))
+            return;
+
+        fitted = (text, face, size, wrap, box);
+        Version++;
+        box += new Vector2(Slack);
+        FontSize = size;
+        Break(text, face, wrap ? box.X : float.PositiveInfinity);
+        while (Overflows(box) && FontSize * ShrinkStep >= size * SmallestShare)
+        {
+            FontSize *= ShrinkStep;
+            Break(text, face, wrap ? box.X : float.PositiveInfinity);
+        }
+
+        IsCut = Overflows(box) && Cut(face, box);
+    }
+
+    // One line may stand a little taller than its box: the spare height of a line is empty.
+    private bool Overflows(Vector2 box) => Size.X > box.X || (lines.Count == 1 ? FontSize : Size.Y) > box.Y;
+
+    private void Break(string text, Typeface face, float width)
+    {
+        lines.Clear();
+        foreach (var paragraph in text.AsSpan().EnumerateLines())
+        {
+            var rest = paragraph;
+            do
+            {
+                var length = LineLength(rest, face, width);
+                lines.Add(rest[..length].ToString());
+                rest = rest[length..].TrimStart(' ');
+            }
+            while (!rest.IsEmpty);
+        }
+
+        Measure(face);
+    }
+
+    private int LineLength(ReadOnlySpan<char> text, Typeface face, float width)
+    {
+        var fitting = FittingLength(text, face, width);
+        if (fitting == text.Length)
+            return fitting;
+
+        var space = text[..(fitting + 1)].LastIndexOf(' ');
+        return space > 0 ? space : Math.Max(fitting, char.IsSurrogate(text[0]) ? Math.Min(2, text.Length) : 1);
+    }
+
+    private int FittingLength(ReadOnlySpan<char> text, Typeface face, float width)
+    {
+        var length = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            width -= face.Measure(text.Slice(length, rune.Utf16SequenceLength), FontSize);
+            if (width < 0)
+                break;
+
+            length += rune.Utf16SequenceLength;
+        }
+
+        return length;
+    }
+
+    private bool Cut(Typeface face, Vector2 box)
+    {
+        var kept = (int)Math.Clamp(box.Y / (FontSize * LineHeight), 1, lines.Count);
+        var dropsLines = kept < lines.Count;
+        lines.RemoveRange(kept, lines.Count - kept);
+        var isCut = false;
+        for (var i = 0; i < kept; i++)
+        {
+            if (face.Measure(lines[i], FontSize) > box.X || (dropsLines && i == kept - 1))
+            {
+                lines[i] = lines[i][..FittingLength(lines[i], face, box.X - face.Measure(Ellipsis, FontSize))] + Ellipsis;
+                isCut = true;
+            }
+        }
+
+        Measure(face);
+        return isCut;
+    }
+
+    private void Measure(Typeface face) =>
+        Size = new Vector2(lines.Max(line => face.Measure(line, FontSize)), lines.Count * FontSize * LineHeight);
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quarlton.Engine.Widgets;
+
+/// <summary>A weight of the interface font. Characters that it lacks are taken from whichever system font has them.</summary>
+public sealed class Typeface
+{
+    private const string Family = "Inter";
+
+    // Widths are measured once at this size and scaled, so that a layout is the same at every window size.
+    internal const float MeasuringSize = 100;
+
+    private readonly SKFontStyle style;
+    private readonly SKFont font;
+    private readonly Dictionary<SKTypeface, SKFont> fallbacks = [];
+    private readonly Dictionary<Rune, Glyph> glyphs = [];
+
+    private Typeface(SKFontStyleWeight weight)
+    {
+        style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        font = FontOf(SKFontManager.Default.MatchFamily(Family, style) ?? SKTypeface.FromFamilyName(null, style) ?? SKTypeface.Default);
+    }
+
+    public static Typeface Regular { get; } = new(SKFontStyleWeight.SemiBold);
+
+    public static Typeface Heavy { get; } = new(SKFontStyleWeight.Black);
+
+    /// <summary>The width of one line at a font size.</summary>
+    public float Measure(ReadOnlySpan<char> line, float size)
+    {
+        var width = 0f;
+        foreach (var rune in line.EnumerateRunes())
+            width += GlyphOf(rune).Advance;
+
+        return width * size / MeasuringSize;
+    }
+
+    /// <summary>Paints one line whose baseline starts at <paramref name="origin"/>.</summary>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(size / MeasuringSize);
+        using var scaled = paint.Clone();
+        scaled.StrokeWidth *= MeasuringSize / size;
+        var x = 0f;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var glyph = GlyphOf(rune);
+            canvas.DrawText(glyph.Text, x, 0, SKTextAlign.Left, glyph.Font, scaled);
+            x += glyph.Advance;
+        }
+
+        canvas.Restore();
+    }
+
+    private static SKFont FontOf(SKTypeface face) =>
+        new(face, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private Glyph GlyphOf(Rune rune)
+    {
+        if (!glyphs.TryGetValue(rune, out var glyph))
+        {
+            var text = Rune.IsControl(rune) ? " " : rune.ToString();
+            var source = font.ContainsGlyphs(text) ? font : FallbackFor(rune);
+            glyphs[rune] = glyph = new Glyph(text, source, source.MeasureText(text));
+        }
+
+        return glyph;
+    }
+
+    private SKFont FallbackFor(Rune rune)
+    {
+        if (SKFontManager.Default.MatchCharacter(Family, style, null, rune.Value) is not { } face)
+            return font;
+
+        return fallbacks.TryGetValue(face, out var known) ? known : fallbacks[face] = FontOf(face);
+    }
+
+    private readonly record struct Glyph(string Text, SKFont Font, float Advance);
+}
