@@ -8,4 +8,6 @@ global using Quarlton.Engine.Graphics;
 global using Quarlton.Engine.Network;
 global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
+global using Quarlton.Engine.Widgets;
 global using Quarlton.Integrations;
+global using Quarlton.UI;
