@@ -1,9 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Quarlton.Engine;
 
 /// <summary>The services of the machine. This base is a machine that has none; the desktop overrides what it can do.</summary>
 public class Device
 {
     public virtual string Clipboard { get; set; } = "";
+
+    /// <summary>The same at every start on one machine, without giving the machine's name away.</summary>
+    public string UniqueId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 16);
 
     public virtual bool CanVibrate => false;
 

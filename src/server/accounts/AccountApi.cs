@@ -21,7 +21,9 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
 
     private object SignUp(Call call)
     {
-        RequireGuest(call);
+        if (!call.Me.IsGuest)
+            throw Refusal.Forbidden("You are already logged in.");
+
         string email = Credentials.Email(call.Input);
         if (store.FindAccount(email) is not null)
             throw Refusal.Invalid("This e-mail address already has an account.");
@@ -33,7 +35,6 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
 
     private object LogIn(Call call)
     {
-        RequireGuest(call);
         string email = Credentials.Email(call.Input);
         byAccount.Check(email);
         bySender.Check(call.Input.Sender);
@@ -45,19 +46,17 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
             throw Refusal.Forbidden("Wrong e-mail address or password.");
         }
 
-        // Nobody acts for the guest from now on, so its party should not wait for it.
-        parties.Leave(call.Me.Id);
-        store.Execute("UPDATE installs SET guest_id = user_id, user_id = @account WHERE id = @Id",
-            new { account = account.Id, call.Install.Id });
+        store.Execute("UPDATE installs SET guest_id = @guest, user_id = @account WHERE id = @Id",
+            new { guest = call.Me.IsGuest ? call.Me.Id : call.Install.GuestId, account = account.Id, call.Install.Id });
+        LeavePartyIfAbandoned(call.Me);
         return store.SessionAnswer(account.Id);
     }
 
+    /// <summary>Like a log-in, it may be repeated by a game that missed the answer.</summary>
     private object LogOut(Call call)
     {
-        RequireAccount(call);
-        long guest = sessions.ReturnToGuest(call.Install);
-        if (!store.Find<bool>("SELECT 1 FROM installs WHERE user_id = @Id", new { call.Me.Id }))
-            parties.Leave(call.Me.Id);
+        long guest = call.Me.IsGuest ? call.Me.Id : sessions.ReturnToGuest(call.Install);
+        LeavePartyIfAbandoned(call.Me);
         return store.SessionAnswer(guest);
     }
 
@@ -90,10 +89,11 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
         return store.SessionAnswer(call.Me.Id);
     }
 
-    private static void RequireGuest(Call call)
+    /// <summary>A party should not wait for a user that no install acts as.</summary>
+    private void LeavePartyIfAbandoned(User user)
     {
-        if (!call.Me.IsGuest)
-            throw Refusal.Forbidden("You are already logged in.");
+        if (!store.Find<bool>("SELECT 1 FROM installs WHERE user_id = @Id", new { user.Id }))
+            parties.Leave(user.Id);
     }
 
     private static void RequireAccount(Call call)

@@ -23,6 +23,7 @@ public sealed class CustomsData : IData
     public byte BodyTextureId;
     public byte[] EmotionSoundIds = DefaultEmotions;
     public List<StashedCustomChange> StashedCustomChanges = [];
+    public SyncState Sync = new();
 
     public byte[] Colors => [BodyColorId, BellyColorId, FaceColorId];
     public byte[] CustomsIds => [HatCustomId, BodyCustomId, GlassesCustomId, FaceCustomId, AccesoryCustomId];

@@ -41,6 +41,9 @@ public sealed class ShopData : IData
         if (ids.Length == 0)
             return;
 
-        Game.Instance.CustomsData.StashCustomChange(kind, isAddingOperation: true, ids);
+        if (Services.Get<UserProfileService>() is { } profile)
+            profile.RecordCustomsAdd(kind, ids);
+        else
+            Game.Instance.CustomsData.StashCustomChange(kind, isAddingOperation: true, ids);
     }
 }

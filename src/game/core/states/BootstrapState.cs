@@ -21,11 +21,16 @@ public sealed class BootstrapState(GameStateMachine stateMachine, IRoutineRunner
         Game game = Game.Instance;
         Register(new VibrationService());
         var notifications = Register<IPushNotificationService>(new AndroidNotificationService(routineRunner));
-        _ = blacklistPath;
+        HttpService http = Register(new HttpService());
+        Register(new AppVersionService(http));
+        Register(new CensorshipService(http, blacklistPath));
         Register(new GameFactory());
         game.LoadData(Register<IDataSaver>(new JsonDataSaver(Host.Current.DataDir)));
         Register(new CrashlyticsService());
         Register(new OfflineRewardsService(notifications, game.PlayerData));
+        WebSocketService pushChannel = Register(new WebSocketService());
+        UserProfileService profile = Register(new UserProfileService(http, pushChannel));
+        Register(new WalletService(game.CustomsData, profile));
     }
 
     private static T Register<T>(T service) where T : class, IService

@@ -6,6 +6,7 @@ public sealed class QuitGameState : IGameState
     public void Enter()
     {
         Log.Info("Quitting.");
+        Services.Get<WebSocketService>()?.CloseConnection();
     }
 
     public void Exit() { }

@@ -32,7 +32,7 @@ public static class CrashReporter
     /// <summary>From now on the file holds this run's exceptions, each once. A run without any leaves the last report alone.</summary>
     public static void ReportUncaughtExceptionsAsFatal()
     {
-        report = $"Quarlton {typeof(CrashReporter).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}\n";
+        report = $"Quarlton {AppInfo.Version} on {RuntimeInformation.OSDescription}\n";
         Log.Written += OnLogged;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
     }

@@ -1,0 +1,73 @@
+using System.Net.WebSockets;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Quarlton.Backend;
+
+/// <summary>The push channel: one socket for each session, in the Action Cable protocol. This file holds what is sent on it.</summary>
+public sealed partial class WebSocketService : IService
+{
+    private static readonly JsonSerializerOptions PlainEscaping = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string mainChannelName = BackendSettings.MAIN_CHANNEL_NAME;
+    private volatile PushSocket? webSocket;
+
+    /// <summary>Replaces the socket with one that authenticates with the token.</summary>
+    public void Connect(string token)
+    {
+        CloseConnection();
+        webSocket = new PushSocket(new Uri(BackendSettings.WSS_URL), token, Clock.Calendar)
+        {
+            Connected = OnReconnect,
+            Disconnected = OnDisconnect,
+            Received = HandleIncomingMessage,
+        };
+        InitiateConnection(webSocket).Forget();
+    }
+
+    public void CloseConnection() => webSocket?.Stop();
+
+    /// <summary>A subscription lasts as long as the connection; only the main channel's is renewed after a reconnection.</summary>
+    public void SubscribeToPartyChannel(bool subscribe, string id) =>
+        webSocket?.Send(ComposeSubscriptionCommand(subscribe, new { channel = BackendSettings.PARTY_CHANNEL_NAME, id }));
+
+    /// <inheritdoc cref="SubscribeToPartyChannel"/>
+    public void SubscribeToOpenWorldChannel(bool subscribe, string id, string roomId)
+    {
+        var identifier = new { channel = BackendSettings.OPENWORLD_CHANNEL_NAME, id, room = roomId, version = AppInfo.Version };
+        webSocket?.Send(ComposeSubscriptionCommand(subscribe, identifier));
+    }
+
+    public static string ComposeSubscriptionCommand(bool subscribe, object identifier) => JsonSerializer.Serialize(
+        new { command = subscribe ? "subscribe" : "unsubscribe", identifier = JsonSerializer.Serialize(identifier, PlainEscaping) },
+        PlainEscaping);
+
+    private static void OutputInfo(string message) => Log.Info("[SOCKET LOG] ==> " + message);
+
+    private static void OutputWarning(string message) => Log.Warning("[SOCKET ALERT] ==> " + message);
+
+    private static void OnDisconnect(WebSocketCloseStatus? status) => OutputWarning($"Socket went offline (status: {status}).");
+
+    private async Task InitiateConnection(PushSocket socket)
+    {
+        await socket.Start();
+        if (socket == webSocket)
+            AfterConnectionStarted();
+    }
+
+    private void AfterConnectionStarted()
+    {
+        OutputInfo("Socket session established.");
+        SetInitialChannels();
+    }
+
+    private void OnReconnect(ConnectionCause cause)
+    {
+        OutputInfo($"Socket reconnected successfully (method: {cause}).");
+        SetInitialChannels();
+    }
+
+    private void SetInitialChannels() => ConnectToChannel(mainChannelName);
+
+    private void ConnectToChannel(string channelName) => webSocket?.Send(ComposeSubscriptionCommand(true, new { channel = channelName }));
+}

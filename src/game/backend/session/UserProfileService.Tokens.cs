@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Quarlton.Backend;
+
+// The tokens that the client makes itself: one to sign in with, and one in every form that changes coins or items.
+public sealed partial class UserProfileService
+{
+    internal const string Platform = "android";
+    private const int TokenLifetimeSeconds = 120;
+    private const string SignatureField = "signature";
+
+    private int lastSecondGeneratedToken;
+    private int expiresSecondsModifier;
+
+    public static string COMMUNITY_BUNDLE => AppInfo.Identifier;
+    public static string COMMUNITY_VENDOR => Host.Current.Device.UniqueId;
+
+    public Form GetFormWithUuidSignature(params (string Name, string Value)[] claims)
+    {
+        string signature = GenerateJwtToken([("uuid", playerData.UID), .. claims]);
+        Sync.LastSignedSecond = lastSecondGeneratedToken + expiresSecondsModifier;
+        return [(SignatureField, signature)];
+    }
+
+    public Form GetFormForCustoms(int id) => [.. GetFormWithUuidSignature(), ("value", $"{id}")];
+
+    public Form GetFormForCustoms(int[] ids) => [.. GetFormWithUuidSignature(), .. ids.Select(id => ("value[]", $"{id}"))];
+
+    public string GetAuthBearer(string? uid)
+    {
+        (string, string)[] claims =
+            [("app", BackendSettings.COMMUNITY_APP), ("bundle", COMMUNITY_BUNDLE), ("vendor", COMMUNITY_VENDOR), ("platform", Platform)];
+        return GenerateJwtToken(string.IsNullOrEmpty(uid) ? claims : [.. claims, ("uuid", uid)]);
+    }
+
+    public string GenerateJwtToken(params (string Name, string Value)[] claims)
+    {
+        CheckExpiresSecondsModifier();
+        var payload = new JsonObject();
+        foreach (var (name, value) in claims)
+            payload[name] = value;
+        payload["exp"] = (long)lastSecondGeneratedToken + TokenLifetimeSeconds + expiresSecondsModifier;
+
+        var key = new SymmetricSecurityKey(Encoding.UTF8.GetBytes(BackendSettings.COMMUNITY_JWT_SECRET));
+        var writer = new JsonWebTokenHandler { SetDefaultTimesOnTokenCreation = false };
+        return writer.CreateToken(payload.ToJsonString(), new SigningCredentials(key, SecurityAlgorithms.HmacSha256));
+    }
+
+    /// <summary>Every token expires later than the one before, so that no two are alike and the backend can count each once.</summary>
+    private void CheckExpiresSecondsModifier()
+    {
+        int now = Clock.UtcNow.UnixSeconds();
+        expiresSecondsModifier = Math.Max(0, lastSecondGeneratedToken + expiresSecondsModifier + 1 - now);
+        lastSecondGeneratedToken = now;
+    }
+}
