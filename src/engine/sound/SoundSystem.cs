@@ -53,7 +53,7 @@ internal sealed class SoundSystem : EngineSystem
 
     private void Mix(SoundOutput output)
     {
-        if (Listeners is [.., var listener])
+        if (SoundListener.Current is { } listener)
             (ears, facing) = (listener.Transform.Position, listener.Transform.Rotation);
 
         audible.Clear();

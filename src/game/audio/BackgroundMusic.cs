@@ -16,7 +16,7 @@ public sealed class BackgroundMusic : Component
         yield return Wait.Frame;
         while (music.Length > 0)
         {
-            audioSource.Clip = music[Dice.Range(0, music.Length)];
+            audioSource.Clip = music.GetRandom()!;
             audioSource.Play();
             yield return Wait.Seconds(audioSource.Clip.Length);
         }

@@ -30,7 +30,7 @@ public sealed partial class QevSoundManager : Component
 
         SceneObject holder = Stage.ActiveScene.Add(clip.Name, position);
         holder.Add(new SoundSource { MaxDistance = maxDistance, Group = Instance?.defaultAudioMixerGroup });
-        QevSoundSource sound = holder.Add<QevSoundSource>();
+        QevSoundSource sound = holder.Add(soundOcclusion ? new SoundOcclusionSource() : new QevSoundSource());
         sound.PlayOnce(volume, attachTo, clip);
         return sound;
     }

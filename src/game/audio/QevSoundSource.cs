@@ -20,6 +20,8 @@ public class QevSoundSource : Component
         Source.DopplerLevel = DopplerLevel;
         Source.Loop = false;
         Object.SetParent(parent.OrNull()?.Object);
+        if (this is SoundOcclusionSource occluded)
+            occluded.NotStatic();
         if (Source.Clip is null)
             return;
 

@@ -9,7 +9,7 @@ public static class IntegrationSettings
     public static string AdConsent => GameSettings.Text("AdConsent");
 
     public static string AdKeyword => GameSettings.Text("AdKeyword", "game");
-    public static string StorePage => GameSettings.Address("StorePage", "/store");
+    public static string StorePage => GameSettings.Address("StorePage", "/store.html");
     public static string FeedbackMail => GameSettings.Text("FeedbackMail", "feedback@quarlton.example");
     public static string AnalyticsEndpoint => GameSettings.Text("AnalyticsEndpoint").TrimEnd('/');
 

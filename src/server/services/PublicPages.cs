@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Quarlton.Server;
 
-/// <summary>What anyone may read: the published version, the privacy notice and the terms.</summary>
+/// <summary>What anyone may read: the published version, the privacy notice, the terms and the game's own page.</summary>
 internal static class PublicPages
 {
     public static void Map(IEndpointRouteBuilder routes, Api api, ServerOptions options)
@@ -12,7 +12,7 @@ internal static class PublicPages
         api.GetWithoutSession("/bundles/version",
             _ => new { bundle = new { version = options.PublishedVersion.ToString(), force_update = options.ForceUpdate } });
 
-        foreach (string page in new[] { "privacy.html", "terms.html" })
+        foreach (string page in new[] { "privacy.html", "terms.html", "store.html" })
         {
             routes.MapGet("/" + page, context =>
             {

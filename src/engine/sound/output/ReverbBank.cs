@@ -7,7 +7,11 @@ internal sealed unsafe class ReverbBank(AL al)
 {
     private const float DecayStep = 0.4f;
     private const int Steps = 6;
-    private const int EffectType = 0x8001, Reverb = 0x0001, DecayTime = 0x0005, HighGain = 0x0004, SlotEffect = 0x0001, SendTo = 0x20006;
+    private const int EffectType = 0x8001, Reverb = 0x0001, SlotEffect = 0x0001, SendTo = 0x20006;
+    private const int Gain = 0x0003, HighGain = 0x0004, DecayTime = 0x0005;
+
+    /// <summary>What comes round a corner is as much echo as sound.</summary>
+    private const float Wetness = 0.75f;
 
     /// <summary>Stone and wood give back less of the treble.</summary>
     private const float Dullness = 0.5f;
@@ -33,6 +37,7 @@ internal sealed unsafe class ReverbBank(AL al)
         var setNumber = (delegate* unmanaged[Cdecl]<uint, int, float, void>)Function("alEffectf");
         ((delegate* unmanaged[Cdecl]<uint, int, int, void>)Function("alEffecti"))(effect, EffectType, Reverb);
         setNumber(effect, DecayTime, decayTime);
+        setNumber(effect, Gain, Wetness);
         setNumber(effect, HighGain, Dullness);
         ((delegate* unmanaged[Cdecl]<uint, int, int, void>)Function("alAuxiliaryEffectSloti"))(slot, SlotEffect, (int)effect);
         return slot;

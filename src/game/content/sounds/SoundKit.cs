@@ -32,6 +32,10 @@ public static class SoundKit
     /// <summary>What a thing of that material sounds like when it is knocked.</summary>
     public static SoundClip[] ImpactsOf(SurfaceType surface) => SoundsOf(surface).Knocks;
 
+    /// <summary>The knocks of a loose prop. Settling on a table is too gentle to be heard.</summary>
+    public static ImpactEffects Knocks(SurfaceType surface) =>
+        new() { impactSounds = ImpactsOf(surface), minImpact = 0.9f, volume = 0.16f, timeBetweenSounds = 0.15f, SoundsCount = 40 };
+
     private static ImpactSoundArray OnFlesh(SurfaceType surface) => new(surface, SurfaceType.Flesh, SoundsOf(surface).Blows, BlowVolume);
 
     private static (SoundClip[] Knocks, SoundClip[] Blows) SoundsOf(SurfaceType surface) => surface switch

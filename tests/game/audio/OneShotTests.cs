@@ -1,0 +1,84 @@
+using System.Numerics;
+using Quarlton.Content;
+using static Quarlton.Audio.QevSoundManager;
+
+namespace Quarlton.Tests.Audio;
+
+public class OneShotTests
+{
+    [Fact]
+    public void A_one_shot_follows_its_object_and_is_removed_a_second_after_its_clip() => WholeGame.Play(pilot =>
+    {
+        SceneObject cart = Stage.ActiveScene.Add("Cart", Vector3.UnitX);
+        Assert.Null(PlayOneShot(null, Vector3.Zero));
+        QevSoundSource sound = PlayOneShot(GameSounds.Bell, Vector3.UnitY, cart.Transform)!;
+
+        cart.Transform.Position += Vector3.UnitZ;
+        pilot.Seconds(GameSounds.Bell.Length + 0.9);
+        Assert.Equal(new Vector3(0, 1, 1), sound.Transform.Position);
+        Assert.False(sound.IsDestroyed);
+        pilot.Seconds(0.2);
+        Assert.True(sound.IsDestroyed);
+    });
+
+    [Fact]
+    public void The_impact_table_takes_surfaces_in_either_order_and_is_rebuilt_by_each_manager() => WholeGame.Play(_ =>
+    {
+        SoundKit.AddManager(Stage.ActiveScene.Add("First"));
+        Assert.All(Enum.GetValues<SurfaceType>(), surface => Assert.NotNull(GetRandomImpactSound(surface, SurfaceType.Flesh)));
+
+        Stage.ActiveScene.Add("Second").Add(new QevSoundManager
+        {
+            defaultAudioMixerGroup = GameMixer.Effects,
+            musicMixerGroup = GameMixer.Music,
+            impactSounds = [new(SurfaceType.Flesh, SurfaceType.Wood, [GameSounds.Bell], 0.3f)],
+        });
+
+        var expected = new ImpactSound(SurfaceType.Flesh, SurfaceType.Wood, GameSounds.Bell, 0.3f);
+        Assert.Equal(expected, GetRandomImpactSound(SurfaceType.Wood, SurfaceType.Flesh));
+        Assert.Equal(expected, GetRandomImpactSound(SurfaceType.Flesh, SurfaceType.Wood));
+        Assert.Null(GetRandomImpactSound(SurfaceType.Glass, SurfaceType.Flesh));
+    });
+
+    [Fact]
+    public void Music_plays_on_from_tune_to_tune_and_its_key_switches_it() => WholeGame.Play(pilot =>
+    {
+        SceneObject jukebox = Stage.ActiveScene.Add("Jukebox");
+        SoundSource source = SoundKit.AddFlatSource(jukebox, GameMixer.Music);
+        jukebox.Add(new BackgroundMusic { music = [GameSounds.Bell] });
+        if (Stage.Find<QevSoundManager>() is null)
+            SoundKit.AddManager(jukebox);
+        GameMixer.Mixer.Set("MusicVolume", -20);
+
+        foreach (float expected in new[] { 0, -80, 0 })
+        {
+            pilot.Press(Key.M);
+            pilot.Seconds(GameSounds.Bell.Length * 0.8);
+            Assert.Equal(expected, GameMixer.Mixer.Get("MusicVolume"));
+            Assert.True(source.IsPlaying);
+        }
+    });
+
+    [Fact]
+    public void A_dropped_prop_knocks_only_so_often_until_it_is_enabled_again() => WholeGame.Play(pilot =>
+    {
+        var far = new Vector3(500, 0, 0);
+        Stage.ActiveScene.Add("Floor", far).Add(Collider.Box(new Vector3(10, 1, 10)));
+        SceneObject crate = Stage.ActiveScene.Add(new SceneObject("Crate").With(new Body()).With(Collider.Box(new Vector3(0.4f))));
+        ImpactEffects knocks = crate.Add(new ImpactEffects { impactSounds = [GameSounds.Bell], SoundsCount = 1 });
+
+        int Drop()
+        {
+            crate.Transform.Position = far + Vector3.UnitY * 1.5f;
+            crate.Get<Body>().WakeUp();
+            pilot.Seconds(0.8);
+            return Stage.FindAll<QevSoundSource>().Count(sound => sound.Source.Clip == GameSounds.Bell);
+        }
+
+        Assert.Equal(1, Drop());
+        Assert.Equal(1, Drop());
+        knocks.Enabled = false;
+        knocks.Enabled = true;
+        Assert.Equal(2, Drop());
+    });
+}
