@@ -4,6 +4,7 @@ global using Quarlton.Backend;
 global using Quarlton.Core;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Graphics;
+global using Quarlton.Engine.Navigation;
 global using Quarlton.Engine.Network;
 global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
