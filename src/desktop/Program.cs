@@ -1,1 +1,64 @@
-return 0;
+using System.Runtime.InteropServices;
+using Quarlton.Content;
+using Quarlton.Engine.Sound;
+
+namespace Quarlton.Desktop;
+
+/// <summary>Opens the game in a window and runs it until it quits.</summary>
+internal static class Program
+{
+    private static volatile bool signalled;
+
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        try
+        {
+            Settings settings = Settings.Load(args);
+            if (HandLinkToRunningGame(settings))
+                Console.WriteLine("Quarlton is already running, and has been given the link.");
+            else
+                Play(settings);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartupException or Server.StartupException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal is left to end the process, in case the game hangs.
+        signal.Cancel = !signalled;
+        signalled = true;
+    }
+
+    private static bool HandLinkToRunningGame(Settings settings) =>
+        settings.Arguments is [var link, ..] && DataFolder.Locate(settings) is var folder
+        && DataFolder.IsHeld(folder) && LinkInbox.TryHandOver(folder, link);
+
+    private static void Play(Settings settings)
+    {
+        using var session = new GameSession(settings, TimeProvider.System, logToConsole: true);
+        using GameWindow window = GameWindow.Open(GameWindow.Title, 1280, 720);
+        Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next());
+        using var inbox = new LinkInbox(session.DataDir, link => Input.Post(new LinkOpened(link)));
+        if (SoundOutput.OpenSpeakers())
+            GameSounds.WarmUp();
+
+        var pacer = new FramePacer();
+        while (!runtime.HasQuit)
+        {
+            double seconds = pacer.WaitForNextFrame(runtime.TargetFrameRate);
+            window.PumpEvents();
+            if (signalled)
+                runtime.Quit();
+            runtime.Frame(seconds);
+            window.Draw();
+        }
+    }
+}

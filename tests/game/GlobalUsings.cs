@@ -1,6 +1,6 @@
 global using Quarlton.Audio;
-global using Quarlton.Combat;
 global using Quarlton.Backend;
+global using Quarlton.Combat;
 global using Quarlton.Core;
 global using Quarlton.Engine;
 global using Quarlton.Engine.Graphics;

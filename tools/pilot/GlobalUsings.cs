@@ -1,7 +1,7 @@
 global using System.Numerics;
 global using Quarlton.Audio;
-global using Quarlton.Combat;
 global using Quarlton.Backend;
+global using Quarlton.Combat;
 global using Quarlton.Core;
 global using Quarlton.Desktop;
 global using Quarlton.Engine;

@@ -17,6 +17,8 @@ public sealed partial class Pilot
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Frame(FrameSeconds);
+            if (IsWatched)
+                Window.Draw();
         }
     }
 
@@ -59,8 +61,10 @@ public sealed partial class Pilot
             Thread.Sleep(rest);
     }
 
-    /// <summary>A failure that carries the end of the log.</summary>
-    public PilotException Failure(string message) => new($"{message}\nThe log ends:\n{Log.Tail()}");
+    /// <summary>A failure that carries what is on the screen and the end of the log.</summary>
+    public PilotException Failure(string message) => new(
+        $"{message}\nOn screen: {string.Join(" | ", Texts)}\nControls: {string.Join(" | ", Controls.Select(each => each.Object.Name))}"
+        + $"\nThe log ends:\n{Log.Tail()}");
 
     private TTask Complete<TTask>(Func<TTask> operation) where TTask : Task
     {

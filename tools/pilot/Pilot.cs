@@ -5,7 +5,7 @@ namespace Quarlton.Piloting;
 
 /// <summary>
 /// Plays the real game on a hand-stepped clock, through the same input events that a player causes. It takes the game's
-/// command line, and also --Seed=1, --StartTime=(a date), --Window=1280x720 and --Verbose=true.
+/// command line, and also --Seed=1, --StartTime=(a date) and --Verbose=true.
 /// </summary>
 public sealed partial class Pilot : IDisposable
 {
@@ -60,6 +60,7 @@ public sealed partial class Pilot : IDisposable
     public void Dispose()
     {
         session.Dispose();
+        window?.Dispose();
         if (scratchFolder is not null)
             Directory.Delete(scratchFolder, recursive: true);
         Log.Dispose();

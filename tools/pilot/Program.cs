@@ -2,7 +2,7 @@ using Quarlton.Piloting;
 
 if (args is not [var script, .. var options] || script.StartsWith("--"))
 {
-    Console.Error.WriteLine("Usage: pilot <script file, or - for standard input> [--Window=1280x720] [--Seed=1] [--Verbose=true] [--Key=value ...]");
+    Console.Error.WriteLine("Usage: pilot <script file, or - for standard input> [--Seed=1] [--Verbose=true] [--Key=value ...]");
     Console.Error.WriteLine($"Commands:\n  {string.Join("\n  ", Script.Usage())}");
     return 2;
 }

@@ -20,15 +20,8 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder {path} cannot be written to; make it writable or choose another with --DataDir.");
         }
 
-        try
-        {
-            // The system lets go of the lock when the process ends, however it ends.
-            claim = new FileStream(System.IO.Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            throw new StartupException($"Quarlton is already running with the data folder {path}; close it or choose another with --DataDir.");
-        }
+        claim = TryClaim(path)
+            ?? throw new StartupException($"Quarlton is already running with the data folder {path}; close it or choose another with --DataDir.");
     }
 
     public string Path { get; }
@@ -41,5 +34,26 @@ public sealed class DataFolder : IDisposable
         return System.IO.Path.GetFullPath(settings.Text("DataDir", System.IO.Path.Combine(Settings.DefaultDataFolder, name)));
     }
 
+    public static bool IsHeld(string path)
+    {
+        using FileStream? claim = TryClaim(path);
+        return claim is null && File.Exists(LockFile(path));
+    }
+
     public void Dispose() => claim.Dispose();
+
+    private static string LockFile(string path) => System.IO.Path.Combine(path, "game.lock");
+
+    private static FileStream? TryClaim(string path)
+    {
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            return new FileStream(LockFile(path), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            return null;
+        }
+    }
 }

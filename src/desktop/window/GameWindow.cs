@@ -9,6 +9,8 @@ namespace Quarlton.Desktop;
 /// <summary>The game's window: it draws the current run's frames and feeds it the player's input. One thread does all of it.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    public const string Title = "Quarlton";
+
     private const int MinWidth = 640, MinHeight = 360;
 
     private readonly SDL_Window* window;

@@ -14,6 +14,12 @@ internal static class BootScene
         });
 
         SceneObject startUp = scene.Add("GameBootstrapper");
-        startUp.Add(new GameBootstrapper { blacklistFilePath = "blacklist.txt" });
+        startUp.Add(new GameBootstrapper
+        {
+            loadingCurtain = LoadingCurtain.Build(startUp),
+            audioSource = SoundKit.AddFlatSource(startUp, GameMixer.Interface),
+            audioMixer = GameMixer.Mixer,
+            blacklistFilePath = "blacklist.txt",
+        });
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Game
         CustomsData = saver.Load<CustomsData>(Constants.SaveCustomsFileName) ?? new CustomsData();
         ShopData = saver.Load<ShopData>(Constants.SaveShopFileName) ?? new ShopData();
         UpdateMissingData();
+        Locales.Select(PlayerData.ChoosedLanguage);
     }
 
     public void SavePlayerData() => SaveData(PlayerData, Constants.SavePlayerFileName);

@@ -5,12 +5,15 @@ public sealed partial class Game
 {
     private const float TabletDiagonalInches = 6.5f;
 
-    public Game(IRoutineRunner routineRunner, string blacklistPath)
+    private readonly BasePopupUI loadingCurtain;
+
+    public Game(IRoutineRunner routineRunner, BasePopupUI curtain, SoundSource audioSource, SoundMixer audioMixer, string blacklistPath)
     {
         Instance = this;
         Runtime.Current.TargetFrameRate = 60;
-        GameStateMachine = new GameStateMachine(new SceneLoader(routineRunner), routineRunner, blacklistPath);
+        GameStateMachine = new GameStateMachine(new SceneLoader(routineRunner), audioSource, audioMixer, routineRunner, blacklistPath);
         MapSetup = new MapPrefsSetup(Database.MapsSetup);
+        loadingCurtain = curtain;
         IsTabletDevice = IsTablet(Display.Width, Display.Height, Display.Dpi);
     }
 
@@ -38,9 +41,15 @@ public sealed partial class Game
         GameStateMachine.Enter<LoadSceneState, LoadScenePayload>(new LoadScenePayload(sceneName, isGameScene, isOnline, callback));
     }
 
-    public void SetUserDefaultVolume() { }
+    public void SetUserDefaultVolume() => Services.Require<AudioService>().SetMusicSoundsVolume(PlayerData.SoundVolume);
 
-    public void ShowLoadingCurtain(bool show) { }
+    public void ShowLoadingCurtain(bool show)
+    {
+        if (show)
+            loadingCurtain.ShowInstant(true);
+        else
+            loadingCurtain.Show(false);
+    }
 
     private static bool IsTablet(int width, int height, float dpi)
     {

@@ -11,6 +11,9 @@ public sealed class GameBootstrapper : Component, IRoutineRunner
 {
     private const int LongestPauseSeconds = 3600;
 
+    public required BasePopupUI loadingCurtain;
+    public required SoundSource audioSource;
+    public required SoundMixer audioMixer;
     public required string blacklistFilePath;
 
     private Game game = null!;
@@ -19,7 +22,7 @@ public sealed class GameBootstrapper : Component, IRoutineRunner
 
     protected override void OnCreate()
     {
-        game = new Game(this, blacklistFilePath);
+        game = new Game(this, loadingCurtain, audioSource, audioMixer, blacklistFilePath);
         mainThread = new MainThreadQueue();
         Stage.Keep(Object);
     }

@@ -1,7 +1,8 @@
 namespace Quarlton.Core;
 
 /// <summary>Registers the process-wide services, in the order that they depend on each other, and goes on to the menu.</summary>
-public sealed class BootstrapState(GameStateMachine stateMachine, IRoutineRunner routineRunner, string blacklistPath) : IGameState
+public sealed class BootstrapState(
+    GameStateMachine stateMachine, SoundSource audioSource, SoundMixer audioMixer, IRoutineRunner routineRunner, string blacklistPath) : IGameState
 {
     public void Enter() => Bootstrap().Forget();
 
@@ -19,6 +20,7 @@ public sealed class BootstrapState(GameStateMachine stateMachine, IRoutineRunner
     private void RegisterServices()
     {
         Game game = Game.Instance;
+        Register(new AudioService(audioSource, audioMixer));
         Register(new VibrationService());
         var notifications = Register<IPushNotificationService>(new AndroidNotificationService(routineRunner));
         HttpService http = Register(new HttpService());

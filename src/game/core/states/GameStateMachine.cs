@@ -20,11 +20,12 @@ public sealed class GameStateMachine
 {
     private readonly Dictionary<Type, IExitableGameState> states;
 
-    public GameStateMachine(SceneLoader sceneLoader, IRoutineRunner routineRunner, string blacklistPath)
+    public GameStateMachine(
+        SceneLoader sceneLoader, SoundSource audioSource, SoundMixer audioMixer, IRoutineRunner routineRunner, string blacklistPath)
     {
         IExitableGameState[] all =
         [
-            new BootstrapState(this, routineRunner, blacklistPath),
+            new BootstrapState(this, audioSource, audioMixer, routineRunner, blacklistPath),
             new LoadSceneState(this, sceneLoader),
             new GameLoopState(),
             new QuitGameState(),

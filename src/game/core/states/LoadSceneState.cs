@@ -8,6 +8,7 @@ public sealed class LoadSceneState(GameStateMachine stateMachine, SceneLoader sc
     public void Enter(LoadScenePayload payload)
     {
         Game.Instance.ShowLoadingCurtain(true);
+        Services.Require<AudioService>().SetMusicSoundsVolume(0);
         Action completion = OnLoaded;
         completion += payload.Callback;
         if (payload.IsOnlineScene)
