@@ -3,13 +3,16 @@ namespace Quarlton.Engine.Navigation;
 // Moving among the other walkers.
 public sealed partial class Walker
 {
-    private const float Courtesy = 0.15f, Sidestep = 0.3f, FastestShove = 4, ClimbSpeed = 3, VelocitySmoothing = 12;
+    private const float Courtesy = 0.15f, FastestShove = 4, ClimbSpeed = 3, VelocitySmoothing = 12;
 
-    // Hemmed in below this share of its speed, a walker waits instead of shuffling.
-    private const float LeastProgress = 0.25f;
+    // Hemmed in below this share of its speed, a walker looks for a way round; after some seconds with no gain, it waits.
+    private const float LeastProgress = 0.4f, Patience = 3, Gain = 0.25f, Setback = 1.5f, DetourPace = 0.7f;
+
+    private static readonly float[] Detours = [45, 70, 95, 115];
 
     private readonly List<(Vector3 Toward, float Speed)> blockers = [];
     private Vector3 pace;
+    private float nearestYet, patience, side = 1;
 
     /// <summary>False until it has stepped from where it was put on to the baked floor.</summary>
     private bool IsOnFloor { get; set; }
@@ -77,14 +80,25 @@ public sealed partial class Walker
     /// <summary>Turns the wanted velocity aside, round those in the way.</summary>
     private Vector3 Avoiding(Vector3 wanted)
     {
-        Vector3 free = Unblocked(wanted);
-        if (free == wanted)
-            return wanted;
+        if (remaining < nearestYet - Gain || remaining > nearestYet + Setback)
+            (nearestYet, patience) = (remaining, Patience);
 
-        // Dead behind someone there is no better side, so it tries its right.
-        if (blockers.Count == 1 && free.Length() < wanted.Length() * Sidestep)
-            return Unblocked(wanted + Vector3.Cross(Vector3.UnitY, wanted) * (Vector3.Cross(wanted, free).Y < 0 ? -1 : 1));
-        return free.Length() < wanted.Length() * LeastProgress ? default : free;
+        Vector3 free = Unblocked(wanted);
+        if (free.Length() >= wanted.Length() * LeastProgress)
+            return free;
+
+        patience -= Clock.DeltaTime;
+        for (int tries = 0; tries < 2 && patience > 0; tries++, side = -side)
+        {
+            foreach (float degrees in Detours)
+            {
+                Vector3 detour = Turn.Yaw(side * degrees).Apply(wanted);
+                if (Unblocked(detour) == detour)
+                    return detour * DetourPace;
+            }
+        }
+
+        return default;
     }
 
     private Vector3 Unblocked(Vector3 velocity)

@@ -176,12 +176,16 @@ public sealed partial class Body
 
     private void ApplyForces()
     {
-        if (!Handle!.IsActive && force == default && torque == default)
-            return;
+        ref RigidBodyData data = ref Handle!.Data;
+        if (force != default || torque != default)
+        {
+            data.Velocity += force * (Clock.FixedStep / Mass);
+            data.AngularVelocity += JVector.Transform(torque * Clock.FixedStep, data.InverseInertiaWorld);
+            WakeUp();
+        }
 
-        Vector3 spin = torque == default ? default : JVector.Transform(torque * Clock.FixedStep, Handle.Data.InverseInertiaWorld);
-        Handle.Velocity = AtMost((Vector3)Handle.Velocity + force * (Clock.FixedStep / Mass), FastestFlight);
-        Handle.AngularVelocity = AtMost((Vector3)Handle.AngularVelocity + spin, FastestSpin);
+        // Written past the body's setters, which would keep it awake.
+        (data.Velocity, data.AngularVelocity) = (AtMost(data.Velocity, FastestFlight), AtMost(data.AngularVelocity, FastestSpin));
     }
 
     // Driving by velocity is many times cheaper than setting the pose, and it is what pushes props aside.

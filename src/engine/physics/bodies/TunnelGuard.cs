@@ -8,7 +8,7 @@ internal sealed class TunnelGuard(PhysicsSystem physics)
 {
     // Deep enough that the step finds the contact, too shallow to be pushed back out.
     private const float Bite = 0.005f;
-    private const float Clearance = 0.01f, LeastMove = 0.002f;
+    private const float Clearance = 0.01f, LeastMove = 0.0005f;
 
     /// <summary>Before a step: moves a fast body up to the first thing in its way, so that the step sees an ordinary impact.</summary>
     public void MeetObstacleAhead(Body body)

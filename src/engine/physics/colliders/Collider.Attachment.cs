@@ -5,7 +5,8 @@ namespace Quarlton.Engine.Physics;
 // Keeping the collider's shape on the right simulated body, in the right place.
 public sealed partial class Collider
 {
-    private const float SmallestSize = 0.002f;
+    // Resting solids sink in by a centimetre, which would swallow a thinner blade.
+    private const float SmallestSize = 0.04f;
 
     private bool isNoted;
     private int seenRevision;
