@@ -114,7 +114,7 @@ public sealed class BodyTests : PhysicsTest
             bottle.Transform.Rotation = Turn.Euler(Dice.Range(0f, 360), Dice.Range(0f, 360), 0);
             bottle.Velocity = Turn.Euler(Dice.Range(-20f, 10), Dice.Range(-45f, 45), 0).Apply(Vector3.UnitZ) * speed;
             bottle.AngularVelocity = new Vector3(Dice.Range(-20f, 20), Dice.Range(-20f, 20), 0);
-            Seconds(1.2);
+            Seconds(13 / speed);
             Assert.True(bottle.Position is { Z: < 3, Y: > 0 }, $"Throw {i} ended at {bottle.Position}.");
             Assert.Contains(TouchesOf(bottle), touch => touch.Other.Object == wall);
             bottle.Object.DestroyNow();
