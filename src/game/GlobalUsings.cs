@@ -12,4 +12,5 @@ global using Quarlton.Engine.Physics;
 global using Quarlton.Engine.Sound;
 global using Quarlton.Engine.Widgets;
 global using Quarlton.Integrations;
+global using Quarlton.Rooms;
 global using Quarlton.UI;

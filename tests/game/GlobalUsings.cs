@@ -11,4 +11,5 @@ global using Quarlton.Engine.Sound;
 global using Quarlton.Engine.Widgets;
 global using Quarlton.Integrations;
 global using Quarlton.Piloting;
+global using Quarlton.Rooms;
 global using Quarlton.UI;

@@ -1,0 +1,42 @@
+using Quarlton.Protocol;
+
+namespace Quarlton.Rooms;
+
+/// <summary>The names and options of the rooms that the game creates, and what a room's properties say.</summary>
+public static class RoomOptionsHelper
+{
+    private const int RoomNameLength = 8;
+    private const int DeathMatchPlayers = 32;
+    private const int RejoinMilliseconds = 10_000;
+
+    public static string GenerateRoomName() => string.Concat(Enumerable.Range(0, RoomNameLength)
+        .Select(_ => (char)(Dice.Value > 0.5f ? Dice.Range('a', 'z' + 1) : Dice.Range('0', '9' + 1))));
+
+    public static RoomOptions GetRoomOptions(GameSceneType map, MapPreferences prefs)
+    {
+        bool deathMatch = prefs.GameMode == GameModeType.ClassicDeathMatch;
+        return new RoomOptions
+        {
+            MaxPlayers = deathMatch ? DeathMatchPlayers : prefs.MaxPlayersOnMap,
+            IsVisible = deathMatch || prefs.IsPublicRoom,
+            PublishUserIds = true,
+            RejoinMilliseconds = RejoinMilliseconds,
+            ListedProperties = [Constants.MapPropRoomKey, Constants.GameModePropRoomKey],
+            Properties = { [Constants.MapPropRoomKey] = (byte)map, [Constants.GameModePropRoomKey] = (byte)prefs.GameMode },
+        };
+    }
+
+    /// <summary>The world that the client's lobby stands for; -1 outside the open world.</summary>
+    public static int GetCurrentWorldIndex() => GetWorldIndex(Multiplayer.Client.Lobby);
+
+    public static int GetWorldIndex(string? lobby) => lobby?.Split('_', 2) is [_, var number] && int.TryParse(number, out int index) ? index : -1;
+
+    /// <summary>The name of a map's room in an open-world lobby.</summary>
+    public static string GetMapRoomName(GameSceneType map) => ((int)map).ToString();
+
+    public static GameSceneType GetMap(this Room room) => (GameSceneType)room.Options.Properties.GetValueOrDefault(Constants.MapPropRoomKey);
+
+    /// <summary>The mode as it travels, in one byte: <see cref="GameModeType.NONE"/> reads as 255.</summary>
+    public static GameModeType GetGameMode(this Room room) =>
+        (GameModeType)room.Options.Properties.GetValueOrDefault(Constants.GameModePropRoomKey);
+}

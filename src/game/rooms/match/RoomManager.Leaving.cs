@@ -1,0 +1,88 @@
+namespace Quarlton.Rooms;
+
+// Leaving the room, losing it, and getting back in.
+public sealed partial class RoomManager
+{
+    public int SecondsForReconnection = 20;
+
+    private bool onStartWasInOnlineRoom;
+    private bool watchAdOnLeaveRoom;
+
+    public bool IsLeavingRoom { get; private set; }
+
+    /// <summary>The room was lost and the window for getting back in is running.</summary>
+    public bool IsRejoining { get; private set; }
+
+    public void LeaveRoom(bool withAd)
+    {
+        if (IsLeavingRoom)
+            return;
+
+        IsLeavingRoom = true;
+        watchAdOnLeaveRoom = withAd;
+        if (InOnlineRoom)
+            Multiplayer.Client.LeaveRoom();
+        else
+            GoMenu();
+    }
+
+    public void GoMenu()
+    {
+        // Also gives up a rejoin that is under way, which would otherwise land in the menu.
+        StopAllRoutines();
+        Enabled = false;
+        Multiplayer.Client.LeaveRoom();
+        Action? showAd = watchAdOnLeaveRoom ? () => AdsManager.ShowInterstitialVideo(null) : null;
+        Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false, showAd);
+    }
+
+    protected override void OnLeftRoom()
+    {
+        Log.Info(">>>>> LEFT");
+        if (!IsLeavingRoom)
+            StartRejoining();
+        else
+            GoMenu();
+    }
+
+    protected override void OnDisconnected(DisconnectCause cause)
+    {
+        Log.Info(">>>>> DIS_CONNECTED");
+        if (!IsRejoining && onStartWasInOnlineRoom)
+            GoMenu();
+    }
+
+    /// <summary>Back after a drop: people may have come and gone unannounced.</summary>
+    protected override void OnJoinedRoom()
+    {
+        ShowPlayerCount();
+        if (RoomClosed)
+            Multiplayer.Client.CloseRoom();
+    }
+
+    private void StartRejoining()
+    {
+        // A second loss inside the window goes on with its count.
+        if (!IsRejoining)
+            StartRoutine(TryToRejoin());
+    }
+
+    private IEnumerator<Wait> TryToRejoin()
+    {
+        IsRejoining = true;
+        for (int secondsLeft = SecondsForReconnection; secondsLeft > 0; secondsLeft--)
+        {
+            Multiplayer.Client.Rejoin();
+
+            // Real time: the relay's window runs on while this game is paused or slowed.
+            yield return Wait.RealSeconds(1);
+            if (InOnlineRoom)
+            {
+                IsRejoining = false;
+                yield break;
+            }
+        }
+
+        GoMenu();
+    }
+}

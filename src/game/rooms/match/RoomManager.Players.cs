@@ -1,0 +1,99 @@
+namespace Quarlton.Rooms;
+
+// Players coming and going, the counted bots, and the master's role.
+public sealed partial class RoomManager
+{
+    private const float SecondsLeftInFullRoom = 5;
+
+    public int botsCountInOffline = 7;
+
+    /// <summary>Bots are only a number in the player count; they have no avatar.</summary>
+    public int BotsCount { get; private set; }
+
+    public int AllPlayersCount => Multiplayer.Room is { } room ? room.Players.Count + BotsCount : botsCountInOffline + 1;
+
+    private static RoomPlayer? FirstOtherPlayer =>
+        Multiplayer.Room?.Players.FirstOrDefault(player => player != Multiplayer.LocalPlayer && !player.IsInactive);
+
+    public void SpawnOnlineBotMaster()
+    {
+        if (AllPlayersCount < Multiplayer.Room?.Options.MaxPlayers)
+            ShareBotsCount(BotsCount + 1);
+    }
+
+    public void DeleteOnlineBotsMaster(int count)
+    {
+        int deleted = Math.Min(count, BotsCount);
+        for (int i = 0; i < deleted; i++)
+            Log.Info(">>> DELETED BOT!");
+        ShareBotsCount(BotsCount - deleted);
+    }
+
+    [RemoteCall(SentBy.Master)]
+    public void SetBotsCountRPC(byte count)
+    {
+        BotsCount = count;
+        ShowPlayerCount();
+    }
+
+    [RemoteCall(SentBy.Master)]
+    public void SetMeMasterClient()
+    {
+        Log.Info(">>> SETTING MASTER CLIENT...");
+        Multiplayer.Client.SetMaster(Multiplayer.LocalPlayer);
+    }
+
+    public void SetAnotherPlayerMaster()
+    {
+        if (Multiplayer.IsMaster && FirstOtherPlayer is { } other)
+            Multiplayer.Client.SetMaster(other);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || !Multiplayer.IsMaster || FirstOtherPlayer is not { } other)
+            return;
+
+        Multiplayer.Client.OfferMaster(other);
+        View.Call(nameof(SetMeMasterClient), CallTarget.Only(other));
+        Multiplayer.Client.Flush();
+    }
+
+    protected override void OnPlayerEntered(RoomPlayer player)
+    {
+        ShowPlayerCount();
+        if (!Multiplayer.IsMaster)
+            return;
+
+        if (player.HasRejoined)
+            flow.OnPlayerRejoin(player);
+        else
+            flow.SendMapPreferencesNewPlayer(player);
+
+        int maxPlayers = Multiplayer.Room!.Options.MaxPlayers;
+        if (AllPlayersCount > maxPlayers)
+            DeleteOnlineBotsMaster(AllPlayersCount - maxPlayers);
+        else if (BotsCount > 0)
+            View.Call(nameof(SetBotsCountRPC), CallTarget.Only(player), (byte)BotsCount);
+        if (AllPlayersCount == maxPlayers && BotsCount == 0)
+            flow.CurrentTime = MathF.Min(flow.CurrentTime, SecondsLeftInFullRoom);
+    }
+
+    protected override void OnPlayerLeft(RoomPlayer player)
+    {
+        ShowPlayerCount();
+    }
+
+    protected override void OnMasterSwitched(RoomPlayer master)
+    {
+        Log.Info(">>> MASTER CLIENT SWITCHED - new: " + master.Nickname);
+    }
+
+    private void ShareBotsCount(int count)
+    {
+        SetBotsCountRPC((byte)count);
+        View.Call(nameof(SetBotsCountRPC), CallTarget.Others, (byte)count);
+    }
+
+    private static void ShowPlayerCount() { }
+}
