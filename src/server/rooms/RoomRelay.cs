@@ -28,6 +28,7 @@ public sealed partial class RoomRelay : IDisposable
         this.redeemTicket = redeemTicket;
         this.log = log;
 
+        NetDebug.Logger = new SilentTransportLog();
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnConnectionRequest;
         events.PeerConnectedEvent += OnConnected;
@@ -180,5 +181,11 @@ public sealed partial class RoomRelay : IDisposable
 
             PublishLists();
         }
+    }
+
+    /// <summary>The transport would write a line for each stray datagram, which lets any stranger flood the console.</summary>
+    private sealed class SilentTransportLog : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] values) { }
     }
 }
