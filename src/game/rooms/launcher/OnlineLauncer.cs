@@ -18,6 +18,7 @@ public sealed partial class OnlineLauncer : RoomListener
     public event Action? onJoinedCallback;
 
     private static RoomClient Client => Multiplayer.Client;
+    private static UserProfileService Profile => Services.Require<UserProfileService>();
 
     // The relay listens on the server's port number, over UDP.
     private static DnsEndPoint? RelayAddress =>
@@ -25,9 +26,16 @@ public sealed partial class OnlineLauncer : RoomListener
             ? new DnsEndPoint(server.IdnHost, server.Port)
             : null;
 
+    /// <summary>Drops a connection that is not under the signed-in user's id.</summary>
+    public void CheckUserId()
+    {
+        if (Client.IsConnected && !Profile.IsRightUserId(Client.LocalPlayer.UserId ?? ""))
+            Client.Disconnect();
+    }
+
     public IEnumerator<Wait> ConnectToMasterAfterAuthentication()
     {
-        Connect();
+        Connect().Forget();
         yield return Wait.Frame;
     }
 
@@ -38,8 +46,11 @@ public sealed partial class OnlineLauncer : RoomListener
         Multiplayer.IsReceiving = true;
         Client.Address = RelayAddress;
         onDisconnected += () => StartRoutine(Reconnect());
+        Profile.onAuthenticated += OnAuthenticated;
         StartRoutine(Begin());
     }
+
+    protected override void OnDestroy() => Profile.onAuthenticated -= OnAuthenticated;
 
     protected override void OnConnected()
     {
@@ -59,7 +70,7 @@ public sealed partial class OnlineLauncer : RoomListener
     private IEnumerator<Wait> Begin()
     {
         bool wasConnected = Client.IsConnected;
-        Connect();
+        Connect().Forget();
         DevicePermissions.RequestMicrophonePermission();
 
         // A frame later, when the menu has subscribed.
@@ -71,8 +82,16 @@ public sealed partial class OnlineLauncer : RoomListener
     private IEnumerator<Wait> Reconnect()
     {
         yield return Wait.RealSeconds(ReconnectSecondsDelay);
-        Connect();
+        Connect().Forget();
     }
 
-    private static void Connect() => Client.Connect();
+    private void OnAuthenticated() => Connect().Forget();
+
+    /// <summary>With a session the client goes by the backend's user id, which friends and parties can use.</summary>
+    private async Task Connect()
+    {
+        bool needsTicket = !Client.IsConnected || Client.LocalPlayer.UserId != Profile.UserId;
+        string? ticket = needsTicket ? await WhileAlive(Profile.GetRoomTicket()) : null;
+        Client.Connect(ticket is null ? null : new RoomCredentials(ticket));
+    }
 }

@@ -46,6 +46,8 @@ public abstract partial class BaseGameFlow : Component, IStreamed
     {
         if (state is TagGameState.ChoosingHunter or TagGameState.Playing)
             RoomManager.current?.CloseRoom();
+        if (state == TagGameState.Playing)
+            SendUsersToGameHistory().Forget();
         if (state == TagGameState.WaitPlayers)
             nextTimeToSpawnBot = Clock.Time + delayToSpawnFirstBot * secondsToWaitPlayers;
         View.Call(nameof(SetStateRPC), CallTarget.All, (byte)state);
@@ -77,6 +79,17 @@ public abstract partial class BaseGameFlow : Component, IStreamed
     public void UpdateTimeToSpawnBot() { }
 
     public void ClearMeAndBotsMovement() { }
+
+    public async Task SendUsersToGameHistory()
+    {
+        var profile = Services.Require<UserProfileService>();
+        if (!profile.IsAuthenticated || Multiplayer.Room is not { Players.Count: > 1 } room)
+            return;
+
+        string? error = await profile.SendGameUsersInHistory([.. room.Players.Select(player => player.UserId).OfType<string>()], room.Name);
+        if (!string.IsNullOrEmpty(error))
+            Log.Warning(error);
+    }
 
     public virtual void WriteStream(PacketWriter stream)
     {
