@@ -14,7 +14,7 @@ public sealed class RelayStrainTests : IDisposable
     private static readonly Dictionary<string, (string Reason, IEnumerable<byte[]> Messages)> Attacks = new()
     {
         ["random bytes"] = ("malformed", Enumerable.Range(0, 50).Select(Noise)),
-        ["empty"] = ("malformed", [[]]),
+        ["cut short"] = ("malformed", [Call[..5]]),
         ["broken request"] = ("malformed", ["""{"$type":"createRoom","Lobby":"","Name":null}"""u8.ToArray()]),
         ["untyped request"] = ("malformed", ["{}"u8.ToArray()]),
         ["oversized"] = ("oversized", [Traffic(TrafficKind.Call, TrafficFlags.None, 60_000)]),
