@@ -86,7 +86,7 @@ public abstract partial class BaseGameFlow : Component, IStreamed
         if (!profile.IsAuthenticated || Multiplayer.Room is not { Players.Count: > 1 } room)
             return;
 
-        string? error = await profile.SendGameUsersInHistory([.. room.Players.Select(player => player.UserId).OfType<string>()], room.Name);
+        string? error = await profile.SendGameUsersInHistory(room.Name, [.. room.Players.Select(player => player.UserId).OfType<string>()]);
         if (!string.IsNullOrEmpty(error))
             Log.Warning(error);
     }
