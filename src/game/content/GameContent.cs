@@ -12,5 +12,6 @@ public static class GameContent
             [FirstScene] = BootScene.Build,
             [Constants.Scenes.Menu] = _ => { },
         },
+        Templates = { [AvatarTemplate.Name] = AvatarTemplate.Avatar },
     };
 }

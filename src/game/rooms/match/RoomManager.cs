@@ -11,6 +11,9 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     public required Transform startHunterPoint;
     public required Transform[] spawnPoints;
 
+    /// <summary>The local avatar, once it has been spawned.</summary>
+    public List<Player> Players { get; } = [];
+
     public static RoomManager? current { get => field.OrNull(); private set; }
     public static bool InOnlineRoom => Multiplayer.InRoom;
 

@@ -1,0 +1,85 @@
+namespace Quarlton.Combat;
+
+/// <summary>What a bare fist or foot hits with: a volume ahead of the eye that counts for the moment of a punch.</summary>
+public sealed class ArmsWeapon : Component, IContactListener
+{
+    public const float TimeBetweenEnemyHits = 0.4f;
+
+    private const float SpecialPerHit = 0.1f, Volume = 0.5f, MaxDistance = 50;
+
+    public Vector3 position = new(0, -1.62f, 0), rotation = new(270, 0, 0);
+    public float minDamage = 0.1f, maxDamage = 0.4f;
+    public SoundClip[] sounds = [], fistHitsEmpty = [];
+    public Player player = null!;
+    public bool hitRegistered;
+
+    private readonly HitGate enemyHits = new(TimeBetweenEnemyHits);
+    private bool startedTheFight;
+
+    public void StartAttacking()
+    {
+        hitRegistered = startedTheFight = false;
+        Object.SetLayerIncludeChildren(Layers.PlayerWeapon);
+    }
+
+    public void StopAttacking()
+    {
+        Object.SetLayerIncludeChildren(Layers.HeldWeapon);
+        if (!hitRegistered)
+            Play(fistHitsEmpty, Transform.Position);
+    }
+
+    public bool HitEnemy(Enemy enemy) => enemyHits.Admits(enemy);
+
+    public void OnContact(Contact contact)
+    {
+        // One punch touches several limbs, and none of the one that starts the fight does damage.
+        if (startedTheFight)
+            return;
+
+        if (!EntityManager.EveryoneIsAngry)
+        {
+            StartTheFight(contact);
+            return;
+        }
+
+        if (contact.Other.Object.Find<Bodypart>() is not { enemy: { } enemy } part || !HitEnemy(enemy))
+            return;
+
+        hitRegistered = true;
+        Play(sounds, contact.Point);
+        player.AddSpecial(SpecialPerHit);
+        part.Hit(Dice.Range(minDamage, maxDamage), -contact.Normal, null);
+    }
+
+    protected override void OnEnable()
+    {
+        StopAttacking();
+        player.weaponAttack.handsAnimator.Set("IdleCombat", 1);
+    }
+
+    protected override void OnFixedStep() => KeepInPlace();
+
+    protected override void OnLateUpdate() => KeepInPlace();
+
+    private static void Play(SoundClip[] clips, Vector3 at) =>
+        QevSoundManager.PlayOneShot(clips.GetRandom(), at, volume: Volume, maxDistance: MaxDistance);
+
+    private void KeepInPlace() => Transform.SetLocalPose(position, Turn.Euler(rotation));
+
+    private void StartTheFight(Contact contact)
+    {
+        // The hub has nobody to anger, and the flag would outlive it.
+        if (EntityManager.Instance is null)
+            return;
+
+        startedTheFight = true;
+        Play(sounds, contact.Point);
+        MusicControllerScript.Instance?.SetAngryMusic();
+        if (RoomManager.InOnlineRoom)
+            RoomManager.current?.SetAngryEnemy();
+        else
+            EntityManager.EveryoneIsAngry = true;
+        MusicControllerScript.Instance?.MusicSource.Play();
+    }
+}

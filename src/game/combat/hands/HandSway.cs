@@ -1,0 +1,21 @@
+namespace Quarlton.Combat;
+
+/// <summary>Bobs the first-person hands in step with the walk, and lets them lag behind a jump.</summary>
+public sealed class HandSway : Component
+{
+    private const float StrideLength = 2.4f, LongestStrideSpeed = 5.5f, Width = 0.018f, Height = 0.016f, LagPerSpeed = 0.008f, Stiffness = 14;
+
+    public required FirstPersonCharacter mover;
+
+    private float stride;
+
+    protected override void OnUpdate()
+    {
+        Vector3 velocity = mover.rigidbody.Velocity;
+        float speed = mover.grounded ? MathF.Min(velocity.Flat().Length(), LongestStrideSpeed) : 0;
+        stride = (stride + speed * Clock.DeltaTime / StrideLength) % 1;
+        Vector3 bob = new Vector3(float.SinPi(2 * stride) * Width, float.CosPi(4 * stride) * Height, 0) * (speed / mover.walkSpeed);
+        Vector3 lag = Vector3.UnitY * Math.Clamp(velocity.Y, -mover.jumpPower, mover.jumpPower) * -LagPerSpeed;
+        Transform.LocalPosition = Maths.Blend(Transform.LocalPosition, bob + lag, Stiffness * Clock.DeltaTime);
+    }
+}

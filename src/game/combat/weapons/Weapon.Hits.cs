@@ -1,0 +1,131 @@
+namespace Quarlton.Combat;
+
+// What comes of a blow: damage, and the chance to stick in or break.
+public sealed partial class Weapon : IContactListener
+{
+    public const float TimeBetweenEnemyHits = 0.1f;
+
+    private const float ImpactSoundDistance = 50, BreakForce = 200;
+
+    public float minDamage = 0.1f, maxDamage = 0.4f, minThrowDamage = 0.5f, maxThrowDamage = 0.5f;
+    public float severChance = 0.1f;
+    public float stickInChanceOnThrust, stickInChanceOnSwing, stickInChanceOnThrow;
+    public float breakChanceOnThrust, breakChanceOnSwing, breakChanceOnThrow, breakReplaceChance;
+    public QevSoundManager.SurfaceType surfaceType;
+    public SoundClip[] breakSounds = [];
+    public Template? createOnBreak;
+    public Template<Weapon>? replaceWithOnBreak;
+    public Transform[] breakChildren = [];
+
+    private readonly HitGate enemyHits = new(TimeBetweenEnemyHits);
+
+    private bool IsStabbing => weaponAttack is { isStabbing: true };
+    private bool IsSwinging => weaponAttack is { isSwinging: true };
+
+    public void FindBreakChildren() => breakChildren = [.. Object.FindAllBelow<Collider>().Select(piece => piece.Transform).Distinct()];
+
+    public bool HitEnemy(Enemy enemy)
+    {
+        Log.Info("Hit Enemy part");
+        return enemyHits.Admits(enemy);
+    }
+
+    public void OnContact(Contact contact)
+    {
+        foreach (Vector3 point in contact.Points)
+        {
+            if (!(held || thrown) || !Strike(contact, point))
+                return;
+        }
+    }
+
+    public void Break(Vector3 force)
+    {
+        if (breakChildren.Length == 0)
+            return;
+
+        thrown = false;
+        StatsCounter.Instance?.weaponBroken += 1;
+        foreach (Transform piece in breakChildren)
+        {
+            piece.Object.SetParent(null);
+            piece.Object.Layer = Layers.UnusedWeapon;
+            piece.Object.Add<Body>().AddForce(force);
+            piece.Object.Add<RemovePhysicsAndCollision>();
+        }
+
+        if (breakSounds.Length > 0)
+            QevSoundManager.PlayOneShot(breakSounds.GetRandom(), Transform.Position);
+        else
+            Log.Warning("No breakSounds assigned.");
+
+        Object.Destroy();
+        createOnBreak?.Spawn(Transform.Position, Turn.Look(force));
+    }
+
+    // A chance of 0 never comes up, whatever is drawn.
+    private static bool Roll(float chance) => Dice.Value <= chance && chance > 0;
+
+    /// <summary>Handles one point of a contact, and says whether the next is still to be looked at.</summary>
+    private bool Strike(Contact contact, Vector3 point)
+    {
+        if (contact.Other.Object.Find<Bodypart>() is { enemy: { } enemy } part && HitEnemy(enemy))
+        {
+            if (!Wound(part, point, contact.Normal) || TryStickIn(enemy, contact))
+                return false;
+        }
+        else if (replaceWithOnBreak is not null && (IsStabbing || IsSwinging))
+        {
+            Log.Info("Hit Enemy - 2nd part");
+        }
+        else
+        {
+            Log.Info("Hit Enemy - 3rd part");
+            return true;
+        }
+
+        return !TryBreak(contact.Normal);
+    }
+
+    private bool Wound(Bodypart part, Vector3 point, Vector3 normal)
+    {
+        Log.Info("Hit Enemy");
+        part.Hit(thrown ? Dice.Range(minThrowDamage, maxThrowDamage) : Dice.Range(minDamage, maxDamage), -normal, this);
+        EntityManager.BluntWoundEffect(part.Transform, point, normal);
+        if (QevSoundManager.GetRandomImpactSound(surfaceType, QevSoundManager.SurfaceType.Flesh) is not { } impact)
+            return false;
+
+        QevSoundManager.PlayOneShot(impact.audioClip, point, volume: impact.volume, maxDistance: ImpactSoundDistance);
+        return true;
+    }
+
+    private bool TryStickIn(Enemy enemy, Contact contact)
+    {
+        if (!enemy.IsDeadOrWillDie())
+            return false;
+
+        if ((IsStabbing && Roll(stickInChanceOnThrust)) || (IsSwinging && Roll(stickInChanceOnSwing)))
+            weaponAttack!.StabInto(contact.Other.Transform, contact.Normal);
+        else if (thrown && Roll(stickInChanceOnThrow))
+            StickInto(contact.Other.Transform, contact.Normal);
+        return IsDestroyed;
+    }
+
+    private bool TryBreak(Vector3 normal)
+    {
+        if (!Roll(IsStabbing ? breakChanceOnThrust : IsSwinging ? breakChanceOnSwing : thrown ? breakChanceOnThrow : 0))
+            return false;
+
+        // Dropping brings a weapon back to the hands, but it has to shatter where it struck.
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        WeaponAttack? hands = weaponAttack;
+        hands?.DropWeapon();
+        if (breakChildren.Length > 0)
+            Transform.SetPose(position, rotation);
+
+        if (hands is not null && replaceWithOnBreak is not null && Roll(breakReplaceChance) && hands.player.IsMyPlayer)
+            hands.PickUpWeapon(hands.player.CreateWeapon(replaceWithOnBreak, easy: true));
+        Break(normal * -BreakForce);
+        return true;
+    }
+}

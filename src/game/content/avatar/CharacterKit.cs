@@ -1,0 +1,52 @@
+namespace Quarlton.Content;
+
+/// <summary>What the avatar and the menu's showcase character have in common, and the showcase itself.</summary>
+public static class CharacterKit
+{
+    private const float EmotionCooldown = 3, VoiceFullWithin = 4, VoiceRange = 40;
+
+    /// <summary>A character with its feet at its origin. Put it a little above something solid: it drops, and stays where it lands.</summary>
+    public static PlayerShowcase Showcase(Layer layer)
+    {
+        ClayFigure figure = ClayFigure.Showcase(FigureLooks.Player);
+        var root = new SceneObject("Showcase");
+        root.Child(figure.Root);
+        root.SetLayerIncludeChildren(layer);
+        root.With(new Body { FreezeRotation = true }).With(Collider.Capsule(0.3f, AvatarTemplate.Height, Vector3.UnitY * AvatarTemplate.Height / 2));
+        SoundKit.AddFlatSource(root, GameMixer.Effects);
+
+        // Every emotion that is picked in the shop is heard, however quickly the next follows.
+        PlayerSounds sounds = AddSounds(root);
+        sounds.secondsDelayPlayEmotion = 0.05f;
+        sounds.speakerAudioSource!.Positional = false;
+        return root.Add(new PlayerShowcase { Renderer = AddSkin(root, figure), Sounds = sounds, voice = GameSounds.Mumbles });
+    }
+
+    internal static PlayerRendererScript AddSkin(SceneObject root, ClayFigure figure) => root.Add(new PlayerRendererScript
+    {
+        materials = [.. BodySkins.All.Select(_ => new Material())],
+        visualElements = figure.Renderers,
+    });
+
+    internal static PlayerSounds AddSounds(SceneObject root)
+    {
+        return root.Add(new PlayerSounds
+        {
+            localAudioSource = SoundKit.AddFlatSource(root.Child("Own sounds"), GameMixer.Effects),
+            runAudioSource = Source("Steps"),
+            spatialAudioSource = Source("Sounds"),
+            speakerAudioSource = Source("Voice"),
+            runDefaultSound = GameSounds.Footsteps,
+            landOnGroundSound = GameSounds.Landing,
+            jumpInWaterSound = GameSounds.SplashIn,
+            jumpOutOfWaterSound = GameSounds.SplashOut,
+            jumpSounds = GameSounds.Jumps,
+            hitSounds = GameSounds.PlayerHurts,
+            emotionSounds = GameSounds.Emotions,
+            secondsDelayPlayEmotion = EmotionCooldown,
+        });
+
+        SoundSource Source(string name) =>
+            root.Child(name).Add(new SoundSource { Group = GameMixer.Effects, MinDistance = VoiceFullWithin, MaxDistance = VoiceRange });
+    }
+}

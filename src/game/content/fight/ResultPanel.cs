@@ -1,0 +1,52 @@
+using static Quarlton.Content.FightStrings;
+
+namespace Quarlton.Content;
+
+/// <summary>The results of a round, hidden until it is won or lost.</summary>
+public static class ResultPanel
+{
+    private const float EmblemSize = 132, LineHeight = 40;
+
+    /// <summary>Light, so that the last ragdoll and the falling camera can be seen behind it.</summary>
+    private static readonly Color Veil = Theme.Ink.WithAlpha(0.3f);
+
+    public static (SceneObject Panel, SceneObject ReplayButton) Build(Widget parent)
+    {
+        // The counter sits outside the panel, because it has to run while that is hidden.
+        Canvas holder = parent.Object.Canvas("Results", Theme.DialogOrder - 1);
+        var dialog = new DialogFrame(holder, "Result panel", Phrase.Same(""), width: 580);
+        ((Picture)dialog.Root).Color = Veil;
+
+        Widget summary = dialog.Body.Row(Theme.Margin);
+        Widget emblem = summary.Group("Emblem").Sized(EmblemSize, EmblemSize);
+        Widget lines = summary.Column(6).Grows();
+        Widget prize = dialog.Body.Plate().High(68).AsRow(Theme.Gap, 20);
+        prize.Heading(Reward);
+        prize.Spacer();
+        StatsCounter stats = holder.Add(new StatsCounter
+        {
+            title = dialog.Title,
+            wonEmblem = emblem.Icon(Icons.Trophy, EmblemSize, Theme.Gold).At(Anchor.Centre).Object,
+            lostEmblem = emblem.Icon(Icons.Skull, EmblemSize, Theme.Cream).At(Anchor.Centre).Object,
+            killsText = AddLine(lines, Icons.Fist, Knockouts),
+            weaponUsesText = AddLine(lines, Icons.Hand, WeaponsUsed),
+            weaponBrokenText = AddLine(lines, Icons.Bolt, WeaponsBroken),
+            inGameText = AddLine(lines, Icons.Clock, Time),
+            rewardText = prize.Coins(Theme.TitleSize),
+        });
+
+        FinishScreenController finish = holder.Add(new FinishScreenController());
+        Widget buttons = dialog.Body.Row();
+        Button replay = buttons.Button(Replay, Theme.Orange, Icons.Replay).Grows().Does(finish.Replay);
+        buttons.Button(Done, Theme.Green, Icons.Check).Grows().Does(finish.Done);
+        return (dialog.Root.Hidden().Object, replay.Object);
+    }
+
+    private static Label AddLine(Widget lines, Texture icon, Phrase caption)
+    {
+        Widget line = lines.Plate().High(LineHeight).AsRow(10, 14);
+        line.Icon(icon, 24, Theme.Muted);
+        line.Label(caption).Grows().Align(Anchor.Left);
+        return line.Heading();
+    }
+}
