@@ -113,6 +113,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void Render()
     {
         quads.Clear();
+        Canvas.CollectQuads(quads);
         renderer.Draw(Math.Max(1, Display.Width), Math.Max(1, Display.Height), CollectionsMarshal.AsSpan(quads));
     }
 }

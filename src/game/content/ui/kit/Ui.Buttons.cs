@@ -10,7 +10,7 @@ public static partial class Ui
     public static T Slab<T>(this T button, Color color) where T : Button
     {
         (button.Texture, button.Color) = (Plates.Chunky, color);
-        button.Add(new ImpactButton());
+        button.Add(new ImpactButton { impactSound = GameSounds.Click });
         return button;
     }
 
@@ -42,7 +42,7 @@ public static partial class Ui
     public static Button Link(this Widget parent, Phrase caption, float size = 18)
     {
         Button link = parent.Child(caption.English, new Button()).AsRow(0, 6, 4);
-        link.Add(new ImpactButton());
+        link.Add(new ImpactButton { impactSound = GameSounds.Click });
         link.Label(caption, size, Theme.Gold);
         return link;
     }
@@ -83,7 +83,7 @@ public static partial class Ui
     public static Toggle Toggle(this Widget parent, Phrase caption)
     {
         Toggle toggle = parent.Child(caption.English, new Toggle()).AsRow(10).Align(Anchor.Left);
-        toggle.Add(new ImpactButton());
+        toggle.Add(new ImpactButton { impactSound = GameSounds.Click });
         Picture box = toggle.Plate(Theme.Cream, 9).Sized(34, 34);
         toggle.OnMark = box.Icon(Icons.Check, 32, Theme.Green).At(Anchor.Centre);
         toggle.Paragraph(caption, 18).Align(Anchor.Left);
