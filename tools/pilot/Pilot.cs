@@ -14,6 +14,8 @@ public sealed partial class Pilot : IDisposable
 
     public Pilot(params string[] commandLine)
     {
+        // Unless told --AdConsent=ask or yes, the pilot has refused adverts, so that no form or card gets in its way.
+        commandLine = ["--AdConsent=no", .. commandLine];
         Settings settings = Settings.Load(commandLine);
         if (settings["DataDir"] is "")
         {

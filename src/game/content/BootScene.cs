@@ -21,5 +21,6 @@ internal static class BootScene
             audioMixer = GameMixer.Mixer,
             blacklistFilePath = "blacklist.txt",
         });
+        IntegrationScreens.Build(scene);
     }
 }

@@ -13,6 +13,8 @@ public static class AdsManager
     private static DateTime lastShowTime;
     private static DateTime appOpenShowTime;
 
+    public static event Action? Initialized;
+
     public static GoogleRewardAds? rewardedAd { get; private set; }
 
     /// <summary>False until the player has allowed adverts; while it is, no reward can be earned by watching one.</summary>
@@ -78,6 +80,7 @@ public static class AdsManager
         appOpen!.firstLoad = true;
         appOpen.RequestAppOpen();
         rewardedAd!.Load();
+        Initialized?.Invoke();
     }
 
     private static void OnAppStateChanged(AppState state)

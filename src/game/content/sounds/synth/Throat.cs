@@ -9,13 +9,16 @@ internal readonly record struct Throat(float Hertz, float Brightness = 1, float 
 {
     private const int RetuneEvery = 32;
 
+    /// <summary>The lips radiate treble better than bass; without it the voice is muffled.</summary>
+    private const float Presence = 10;
+
     /// <summary>Glides through <paramref name="sounds"/> (vowels, and h for a breath) at multiples of the speaking pitch.</summary>
     public void Say(Track track, float start, float length, string sounds, ReadOnlySpan<float> tune, float gain = 1)
     {
         var voice = new float[Track.ToSamples(length)];
         Filter first = default, second = default, third = default;
         Filter fourth = new(3400 * Brightness, 9);
-        float phase = 0, growl = 0, drift = 0, hertz = Hertz, breath = 0;
+        float phase = 0, growl = 0, drift = 0, hertz = Hertz, breath = 0, previous = 0;
         for (int i = 0; i < voice.Length; i++)
         {
             float progress = (float)i / voice.Length;
@@ -34,7 +37,9 @@ internal readonly record struct Throat(float Hertz, float Brightness = 1, float 
             float buzz = Shape.Saw(ref phase, hertz) * (1 + Rasp * Shape.Sine(ref growl, hertz * 0.47f));
             float source = float.Lerp(buzz, track.Hiss() * 0.5f, breath);
             float level = Shape.Gate(i, voice.Length, MathF.Min(0.02f, length * 0.2f), length * 0.4f);
-            voice[i] = fourth.Low(third.Low(second.Low(first.Low(source)))) * level;
+            float shaped = fourth.Low(third.Low(second.Low(first.Low(source))));
+            voice[i] = (shaped + Presence * (shaped - previous)) * level;
+            previous = shaped;
         }
 
         track.Layer(start, voice, gain);

@@ -55,7 +55,8 @@ public static class Icons
     public static readonly Texture Bell = White("M10 76Q22 64 22 42C22 0 78 0 78 42Q78 64 90 76Z" + Circle(50, 85, 10));
     public static readonly Texture Crown = White("M6 24L30 46L50 12L70 46L94 24L84 84H16Z");
     public static readonly Texture Trophy = White("M26 8H74V38Q74 62 50 62T26 38Z", "M26 19H9Q9 46 30 48M74 19H91Q91 46 70 48M50 62V86M32 89H68", width: 9);
-    public static readonly Texture Star = White("M50 4L65 34L97 39L74 62L79 94L50 79L21 94L26 62L3 39L35 34Z");
+    public const string StarShape = "M50 4L65 34L97 39L74 62L79 94L50 79L21 94L26 62L3 39L35 34Z";
+    public static readonly Texture Star = White(StarShape);
     public static readonly Texture Heart = White("M50 92C-24 40 20 -12 50 26C80 -12 124 40 50 92Z");
     public static readonly Texture Bolt = White("M62 3L16 58H44L36 97L84 40H55Z");
     public static readonly Texture Shirt = White("M34 10Q50 26 66 10L97 28L86 50L75 45V92H25V45L14 50L3 28Z");

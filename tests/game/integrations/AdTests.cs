@@ -1,0 +1,126 @@
+namespace Quarlton.Tests.Integrations;
+
+public class AdTests
+{
+    private static AdFormat? OnScreen => AdCard.current?.Showing?.Format;
+
+    [Fact]
+    public void Interstitials_come_at_most_once_a_minute_and_the_game_waits_behind_them() => WithAds(pilot =>
+    {
+        int continued = 0;
+        DateTimeOffset asked = pilot.Calendar.GetUtcNow();
+        AdsManager.ShowInterstitialVideo(() => continued++);
+        pilot.Frames();
+        float gameTime = Clock.Time;
+        pilot.Seconds(1);
+        Assert.Equal((AdFormat.Interstitial, 0, gameTime), (OnScreen, continued, Clock.Time));
+
+        pilot.Press(Key.Escape);
+        Assert.Equal((null, 1, 1), (OnScreen, continued, Clock.Scale));
+
+        pilot.Calendar.SetUtcNow(asked.AddSeconds(59));
+        AdsManager.ShowInterstitialVideo(() => continued++);
+        Assert.Equal((null, 2), (OnScreen, continued));
+        pilot.Calendar.SetUtcNow(asked.AddSeconds(60));
+        AdsManager.ShowInterstitialVideo();
+        Assert.Equal(AdFormat.Interstitial, OnScreen);
+    });
+
+    [Fact]
+    public void A_continuation_that_leaves_the_pause_menu_is_not_paused_again() => WithAds(pilot =>
+    {
+        Clock.Scale = 0;
+        AdsManager.ShowInterstitialVideo(() => Clock.Scale = 1);
+        CloseCard(pilot);
+        Assert.Equal(1, Clock.Scale);
+    });
+
+    [Theory]
+    [InlineData(Faults.AdOpening, "failed to open")]
+    [InlineData(Faults.InterstitialLoad, "interstitial ad failed to load")]
+    public void An_interstitial_that_fails_still_continues_exactly_once(Faults fault, string error) => WithAds(pilot =>
+    {
+        pilot.Log.Expect(error);
+        int continued = 0;
+        StandIns.Failing = fault & Faults.AdOpening;
+        AdsManager.ShowInterstitialVideo(() => continued++);
+        pilot.Frames();
+        Assert.Equal((null, 1), (OnScreen, continued));
+
+        StandIns.Failing = Faults.None;
+        pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
+        AdsManager.ShowInterstitialVideo();
+        Assert.Equal(AdFormat.Interstitial, OnScreen);
+        CloseCard(pilot);
+        Assert.Equal(1, continued);
+    }, fault & Faults.InterstitialLoad);
+
+    [Fact]
+    public void A_rewarded_ad_has_to_be_watched_pays_once_and_is_followed_by_an_interstitial_outside_the_gate() => WithAds(pilot =>
+    {
+        int paid = 0;
+        AdsManager.ShowRewardedVideo(() => paid++);
+        pilot.Seconds(2.5);
+        pilot.Press(Key.Escape);
+        Assert.Equal((AdFormat.Rewarded, 0), (OnScreen, paid));
+
+        pilot.Seconds(0.6);
+        CloseCard(pilot);
+        Assert.Equal((AdFormat.Interstitial, 1), (OnScreen, paid));
+        CloseCard(pilot);
+        Assert.Equal((null, 1, 1), (OnScreen, paid, Clock.Scale));
+        Assert.True(AdsManager.CanShowInterstitial());
+    });
+
+    [Theory]
+    [InlineData(Faults.RewardedLoad, 1)]
+    [InlineData(Faults.RewardedLoad | Faults.InterstitialLoad, 0)]
+    [InlineData(Faults.RewardedLoad | Faults.AdOpening, 0)]
+    public void Without_a_rewarded_ad_only_an_interstitial_that_was_really_shown_pays(Faults faults, int expected) => WithAds(pilot =>
+    {
+        pilot.Log.Expect(" ad ");
+        int paid = 0;
+        StandIns.Failing &= ~Faults.RewardedLoad;
+        AdsManager.ShowRewardedVideo(() => paid++);
+        pilot.Frames();
+        if (OnScreen is not null)
+            CloseCard(pilot);
+
+        Assert.Equal(expected, paid);
+        Assert.True(AdsManager.rewardedAd!.CanBeShown);
+    }, faults);
+
+    [Fact]
+    public void A_return_shows_an_ad_after_fifteen_seconds_away_and_two_fights() => WithAds(pilot =>
+    {
+        foreach (var (fights, secondsAway, shows) in new[] { (1, 20, false), (2, 14, false), (2, 15, true) })
+        {
+            Game.Instance.PlayerData.PlayEnteredTimes = fights;
+            pilot.Send(new PauseChanged(true));
+            pilot.Calendar.Advance(TimeSpan.FromSeconds(secondsAway));
+            pilot.Send(new PauseChanged(false));
+            Assert.Equal(shows, OnScreen == AdFormat.AppOpen);
+        }
+    });
+
+    internal static void CloseCard(Pilot pilot)
+    {
+        pilot.Click("AdCard/Close");
+        pilot.Frames(2);
+    }
+
+    /// <summary>Plays at the menu with adverts allowed and the one that greets every start closed.</summary>
+    internal static void WithAds(Action<Pilot> scenario, Faults faults = Faults.None)
+    {
+        using var game = new WholeGame("--AdConsent=yes");
+        game.Do(pilot =>
+        {
+            StandIns.Failing = faults & ~Faults.AdOpening;
+            pilot.Until(() => OnScreen == AdFormat.AppOpen);
+            CloseCard(pilot);
+            pilot.ReachMenu();
+            StandIns.Failing = faults;
+        });
+        game.Do(scenario);
+    }
+}
