@@ -1,1 +1,12 @@
-return 0;
+using Quarlton.Bench;
+
+Dictionary<string, Func<int>> benchmarks = new()
+{
+    ["rooms"] = RoomsBenchmark.Run,
+};
+
+if (args is [var name, ..] && benchmarks.TryGetValue(name, out Func<int>? run))
+    return run();
+
+Console.Error.WriteLine($"Name a benchmark: {string.Join(", ", benchmarks.Keys)}.");
+return 2;
