@@ -97,6 +97,8 @@ public sealed partial class Player : Component
             if (View.Owner is { } owner)
                 RendererScript.SetNickname(owner.Nickname);
         }
+
+        BaseGameFlow.current?.AddPlayerToList(this);
     }
 
     protected override void OnUpdate()

@@ -8,12 +8,16 @@ public static class RoomKit
     {
         SceneObject room = scene.Add("Room");
         var flow = room.Child("Flow").With(new NetworkView()).Add(new StandartFlow { Enabled = false });
+        room.Child("Ping").With(new NetworkView()).Add<RoomPingChecker>();
+        room.Add<VoiceChatHelper>();
         return room.Add(new RoomManager
         {
             View = room.Add<NetworkView>(),
             flow = flow,
             startHunterPoint = room.Child("Hunter start", spawnPoints[0]).Transform,
             spawnPoints = [.. spawnPoints.Select(point => room.Child("Spawn point", point).Transform)],
+            namesRotator = room.Add<NicknamesRotator>(),
+            MobilecontrollerView = ControlLayer.Template,
         });
     }
 }

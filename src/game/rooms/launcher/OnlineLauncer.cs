@@ -91,7 +91,6 @@ public sealed partial class OnlineLauncer : RoomListener
     private async Task Connect()
     {
         bool needsTicket = !Client.IsConnected || Client.LocalPlayer.UserId != Profile.UserId;
-        string? ticket = needsTicket ? await WhileAlive(Profile.GetRoomTicket()) : null;
-        Client.Connect(ticket is null ? null : new RoomCredentials(ticket));
+        Client.Connect(needsTicket ? await WhileAlive(Profile.GetRealtimeAuthValues()) : null);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class RoomManager
         StopAllRoutines();
         Enabled = false;
         Multiplayer.Client.LeaveRoom();
+        EntityManager.ResetFightFlags();
         Action? showAd = watchAdOnLeaveRoom ? () => AdsManager.ShowInterstitialVideo(null) : null;
         Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false, showAd);
     }
@@ -58,6 +59,8 @@ public sealed partial class RoomManager
         ShowPlayerCount();
         if (RoomClosed)
             Multiplayer.Client.CloseRoom();
+        if (IsRejoining && Multiplayer.IsMaster)
+            DeleteOrphans();
     }
 
     private void StartRejoining()

@@ -77,16 +77,25 @@ public sealed partial class RoomManager
             View.Call(nameof(SetBotsCountRPC), CallTarget.Only(player), (byte)BotsCount);
         if (AllPlayersCount == maxPlayers && BotsCount == 0)
             flow.CurrentTime = MathF.Min(flow.CurrentTime, SecondsLeftInFullRoom);
+        DeleteOrphans();
     }
 
     protected override void OnPlayerLeft(RoomPlayer player)
     {
+        if (!player.IsInactive && flow.GetPlayerByActor(player.Actor) is { } avatar)
+            flow.DeletePlayer(avatar);
         ShowPlayerCount();
     }
 
     protected override void OnMasterSwitched(RoomPlayer master)
     {
         Log.Info(">>> MASTER CLIENT SWITCHED - new: " + master.Nickname);
+        if (flow.Players.Any(player => !player.Exists()))
+            flow.SetPlayersDirty();
+
+        // The last master may have gone before it could clear up after somebody.
+        if (Multiplayer.IsMaster)
+            DeleteOrphans();
     }
 
     private void ShareBotsCount(int count)
@@ -96,4 +105,20 @@ public sealed partial class RoomManager
     }
 
     private static void ShowPlayerCount() { }
+
+    /// <summary>Destroys the avatars that no player in the room stands behind.</summary>
+    private void DeleteOrphans()
+    {
+        foreach (Player avatar in Stage.FindAll<Player>(includeInactive: true).AsEnumerable().Reverse())
+        {
+            NetworkView view = avatar.View;
+            if (view.Owner is not null && view.OwnerActor == view.CreatorActor && flow.Players.Contains(avatar))
+                continue;
+
+            bool ownerIsActive = view.Owner is { IsInactive: false };
+            Log.Info($"Crt: {view.CreatorActor} | Own: {view.OwnerActor} -> isMine: {view.IsMine} | ownActive: {ownerIsActive}");
+            view.TransferOwnership(Multiplayer.LocalPlayer);
+            flow.DeletePlayer(avatar);
+        }
+    }
 }

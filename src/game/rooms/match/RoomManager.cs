@@ -10,9 +10,10 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     public required BaseGameFlow flow;
     public required Transform startHunterPoint;
     public required Transform[] spawnPoints;
+    public required NicknamesRotator namesRotator;
+    public required Template<MobileControllerView> MobilecontrollerView;
 
-    /// <summary>The local avatar, once it has been spawned.</summary>
-    public List<Player> Players { get; } = [];
+    private GameFactory factory = null!;
 
     public static RoomManager? current { get => field.OrNull(); private set; }
     public static bool InOnlineRoom => Multiplayer.InRoom;
@@ -24,6 +25,9 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     public GameModeType GameMode { get; private set; }
 
     public bool RoomClosed { get; private set; }
+
+    /// <summary>The local avatar alone, once it has been spawned.</summary>
+    public List<Player> Players { get; } = [];
 
     public void CloseRoom()
     {
@@ -41,6 +45,7 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     [RemoteCall(SentBy.Anyone)]
     public void SetAngryEnemyRPC()
     {
+        EntityManager.EveryoneIsAngry = true;
         CloseRoom();
     }
 
@@ -49,6 +54,9 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     public Vector3 GetStartSpawnPointInOnline() => GetRunnerRandomSpawnpoint();
 
     public Vector3 GetHunterSpawnpoint() => startHunterPoint.Position;
+
+    /// <summary>For a mode that regroups its players; the standard one leaves them where they stand.</summary>
+    public void PlacePlayerOnSpawnpoint(Player? player) { }
 
     public void DrawDebug(DebugDrawing drawing)
     {
@@ -60,6 +68,7 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     protected override void OnCreate()
     {
         current = this;
+        factory = Services.Require<GameFactory>();
     }
 
     protected override void OnStart() => StartRoutine(Begin());
@@ -74,8 +83,10 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
         while (IsRejoining || IsLeavingRoom)
             yield return Wait.Frame;
 
+        SpawnAvatar();
         if (Multiplayer.Room is { } room)
             SecondsForReconnection = room.Options.RejoinMilliseconds / 1000;
+        namesRotator.Init();
         ShowPlayerCount();
         Game.Instance.SetUserDefaultVolume();
     }
@@ -91,5 +102,17 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
 
         // One who joins a room has only the map's default settings; the mode must be the room's, or its rules would differ.
         flow.SetupMap(setup with { GameMode = (GameModeType)(sbyte)GameMode });
+    }
+
+    private void SpawnAvatar()
+    {
+        SceneObject avatar = InOnlineRoom
+            ? factory.SpawnOnlineObject(Constants.playerPath, GetStartSpawnPointInOnline())
+            : factory.SpawnLocalObject(Constants.playerPath, GetRunnerRandomSpawnpoint());
+        Players.Add(avatar.Get<Player>());
+
+        MobileControllerView controls = factory.SpawnLocalObject(MobilecontrollerView);
+        controls.firstPerson = avatar.Get<FirstPersonCharacter>();
+        controls.Init();
     }
 }

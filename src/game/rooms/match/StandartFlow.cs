@@ -9,11 +9,14 @@ public sealed class StandartFlow : BaseGameFlow
 
     protected override bool DontSendTime => false;
 
-    public override void SetupMap(MapPreferences preferences) { }
+    public override void SetupMap(MapPreferences preferences) =>
+        Stage.Find<EnemySpawner>()?.standartRoom = preferences.GameMode == GameModeType.Standart;
 
     public override void SendMapPreferencesNewPlayer(RoomPlayer player) { }
 
     public override void OnPlayerRejoin(RoomPlayer player) { }
+
+    public override bool PlayerCanMove(Player player) => true;
 
     protected override void OnCreate()
     {

@@ -19,6 +19,12 @@ public sealed class TagGameStatistics : Component
     public uint GetAffectedReward(uint reward) =>
         RoomManager.InOnlineRoom ? reward : amountToDecreaseInOffline == 0 ? 0 : reward / amountToDecreaseInOffline;
 
+    public void SetPlayersStartedTag(IReadOnlyList<Player> players)
+    {
+        if (playerStats.Count == 0)
+            playerStats = [];
+    }
+
     public void FinishTag() { }
 
     public void ShowTagStatistics() { }
