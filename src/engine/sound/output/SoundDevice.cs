@@ -34,6 +34,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (LoadLibrary() is not { } library)
             return null;
 
+        using var hush = new AlsaHush();
         var api = new ALContext(library);
         var device = api.OpenDevice(null);
         return device == null ? null : new SoundDevice(library, api, device, null);
