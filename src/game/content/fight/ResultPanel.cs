@@ -35,6 +35,10 @@ public static class ResultPanel
             rewardText = prize.Coins(Theme.TitleSize),
         });
 
+        Button doubling = dialog.Body.Button(DoubleReward, Theme.Plum, Icons.Video);
+        doubling.Add(new ShownWithAds());
+        doubling.Does(holder.Add(new DoubleRewardScript { ButtonDeactivate = doubling.Object, RewardText = stats.rewardText }).GetReward);
+
         FinishScreenController finish = holder.Add(new FinishScreenController());
         Widget buttons = dialog.Body.Row();
         Button replay = buttons.Button(Replay, Theme.Orange, Icons.Replay).Grows().Does(finish.Replay);
