@@ -38,7 +38,8 @@ public sealed partial class Enemy : Component
 
     public Weapon CreateWeapon(Template<Weapon>? template, bool easy)
     {
-        template ??= (easy ? easyWeapons : hardWeapons).GetRandom() ?? throw new InvalidOperationException($"'{Object.Path}' has no weapons.");
+        template ??= (easy ? easyWeapons : hardWeapons).GetRandom()
+            ?? throw new InvalidOperationException($"'{Object.Path}' has no weapons.");
         return template.Spawn(handTransform.Position, handTransform.Rotation);
     }
 

@@ -3,7 +3,7 @@ namespace Quarlton.Combat;
 /// <summary>Switches a figure between its animation and limp bodies, and after a while freezes it where it lies.</summary>
 public sealed class Ragdoll : Component
 {
-    private const float ToppleSway = 0.45f, ToppleLift = 0.3f, TopplePivot = 0.45f;
+    private const float ToppleSway = 0.45f, ToppleLift = 0.4f, TopplePivot = 0.3f, Flail = 0.45f;
 
     /// <summary>A severed limb leaves its slots empty.</summary>
     public Body?[] ragdollRigidbodies = [];
@@ -12,7 +12,7 @@ public sealed class Ragdoll : Component
     public bool enabledAtStart, interpolateation, becomeStatic, changeLayers, noCollisionWhenStatic = true;
     public float massMultiplier = 1, timeUntilStatic = 10;
 
-    /// <summary>Going limp throws each body backwards, this much faster for each metre above the knees, so that the figure keels over.</summary>
+    /// <summary>Going limp throws each body backwards, this much faster for each metre of height, so that it keels over.</summary>
     public float toppleSpeed;
 
     public string colliderLayersWhenNormal = "Enemy", colliderLayersWhenRagdoll = "Default", colliderLayersWhenStatic = "DeadBody";
@@ -31,13 +31,10 @@ public sealed class Ragdoll : Component
         StartRoutine(FreezeLater());
         Object.Find<Animator>()?.Enabled = false;
         MoveExtraColliders(colliderLayersWhenNormal);
-        Vector3 away = (Transform.Right * Dice.Range(-ToppleSway, ToppleSway) - Transform.Forward + Vector3.UnitY * ToppleLift) * toppleSpeed;
         foreach (Body body in Bodies)
-        {
             Loosen(body);
-            if (toppleSpeed > 0)
-                body.Velocity = body.Velocity / 2 + away * (body.Transform.Position.Y - Transform.Position.Y - TopplePivot);
-        }
+        if (toppleSpeed > 0)
+            Topple();
     }
 
     public void DisableRagdoll()
@@ -100,6 +97,18 @@ public sealed class Ragdoll : Component
         if (changeLayers)
             body.Object.Layer = Layer.Named(colliderLayersWhenRagdoll);
         body.WakeUp();
+    }
+
+    private void Topple()
+    {
+        var away = new Vector3(Dice.Range(-ToppleSway, ToppleSway), ToppleLift, -1);
+        foreach (Body body in Bodies)
+        {
+            // Each limb is also flung outwards by its own amount, so that no two figures land alike.
+            Vector3 place = Transform.PointToLocal(body.Transform.Position);
+            var fling = new Vector3(Math.Sign(MathF.Round(place.X, 1)) * Dice.Range(0, Flail), Dice.Range(-Flail, Flail) / 2, 0);
+            body.Velocity = body.Velocity / 2 + Transform.DirectionToWorld(away * (place.Y - TopplePivot) + fling) * toppleSpeed;
+        }
     }
 
     private void MoveExtraColliders(string layer)

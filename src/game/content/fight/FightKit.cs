@@ -1,6 +1,8 @@
 namespace Quarlton.Content;
 
-/// <summary>Builds what makes a map a brawl: the fight's manager, the wave spawner, the blood on the floor, the music and pausing.</summary>
+/// <summary>
+/// Builds what makes a map a brawl: the fight's manager, the wave spawner, the blood on the floor, the music and pausing.
+/// </summary>
 public static class FightKit
 {
     private static readonly Vector3 SplashSize = new(0.42f, 0.6f, 0.42f);
@@ -11,7 +13,8 @@ public static class FightKit
     public static EntityManager Add(Scene scene, Vector3 door, float doorYaw)
     {
         SceneObject fight = scene.Add("Fight");
-        fight.Child("Blood").Add(new BloodDecalsManager { bloodDecalTemplate = Blood.Decals, projectorScale = SplashSize, meshOffset = Blood.DecalLift });
+        fight.Child("Blood")
+            .Add(new BloodDecalsManager { bloodDecalTemplate = Blood.Decals, projectorScale = SplashSize, meshOffset = Blood.DecalLift });
         AddMusic(fight.Child("Music"));
         return fight.Add(new EntityManager
         {

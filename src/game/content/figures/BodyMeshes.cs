@@ -22,7 +22,8 @@ internal static class BodyMeshes
             mesh.BothSides(side => side.Ellipsoid(Rig.Skull + new Vector3(0.268f, -0.01f, -0.01f), new(0.035f, 0.058f, 0.04f)));
     });
 
-    public static readonly Mesh Arm = new(mesh => Sleeve(mesh, 0).Capsule(-Vector3.UnitY * Rig.UpperArmLength, default, ArmRadius - 0.008f, 0.104f));
+    public static readonly Mesh Arm =
+        new(mesh => Sleeve(mesh, 0).Capsule(-Vector3.UnitY * Rig.UpperArmLength, default, ArmRadius - 0.008f, 0.104f));
 
     public static readonly Mesh Thigh = new(mesh =>
         Swatch(mesh, Outfit.TrousersSwatch).Capsule(-Vector3.UnitY * Rig.ThighLength, default, LegRadius - 0.012f, LegRadius + 0.012f));
@@ -40,10 +41,10 @@ internal static class BodyMeshes
     [
         Torso(new(0.305f, 0.31f, 0.255f), squareness: 0.2f),
         Torso(new(0.335f, 0.31f, 0.31f), squareness: 0.08f),
-        Torso(new(0.33f, 0.315f, 0.25f), squareness: 0.34f),
+        Torso(new(0.33f, 0.315f, 0.25f), squareness: 0.26f),
     ];
 
-    private static readonly Mesh[] Waists = [Waist(0.285f, 0.24f), Waist(0.3f, 0.275f), Waist(0.3f, 0.235f)];
+    private static readonly Mesh[] Waists = [Waist(0.285f, 0.245f), Waist(0.295f, 0.27f), Waist(0.31f, 0.25f)];
 
     public static Mesh Chest(Physique physique) => Chests[(int)physique];
 
@@ -57,12 +58,13 @@ internal static class BodyMeshes
         using (mesh.At(default, scale: new Vector3(1, 1, depth / width)))
         {
             Swatch(mesh, Outfit.TrousersSwatch)
-                .Lathe(default, (0, -0.16f), (width * 0.6f, -0.135f), (width * 0.92f, -0.05f), (width, 0.06f));
-            Swatch(mesh, Outfit.BeltSwatch).Lathe(default, (width, 0.06f), (width + 0.012f, 0.095f), (width, 0.13f), (width * 0.6f, 0.16f));
+                .Lathe(default, (0, -0.16f), (width * 0.6f, -0.135f), (width * 0.9f, -0.07f), (width, 0));
+            Swatch(mesh, Outfit.BeltSwatch)
+                .Lathe(default, (width, 0), (width + 0.014f, 0.035f), (width + 0.004f, 0.07f), (width * 0.6f, 0.08f));
         }
 
         if (mesh.Detail != MeshDetail.Far)
-            Skin(mesh).Paint(Brass, gloss: 0.8f).Box(new(0, 0.095f, depth + 0.005f), new(0.09f, 0.07f, 0.03f));
+            Skin(mesh).Paint(Brass, gloss: 0.8f).Box(new(0, 0.035f, depth + 0.008f), new(0.09f, 0.07f, 0.03f));
     });
 
     private static Mesh Forearm(float side) => new(mesh =>
@@ -70,7 +72,7 @@ internal static class BodyMeshes
         Sleeve(mesh, Rig.UpperArmLength).Lathe(default, (0.04f, -0.175f), (ArmRadius - 0.004f, -0.17f), (ArmRadius - 0.01f, 0));
         Skin(mesh).Ellipsoid(Rig.Fist, new(FistRadius * 0.94f, FistRadius, FistRadius), squareness: 0.12f);
         if (mesh.Detail != MeshDetail.Far)
-            mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.055f, -0.005f, 0.08f), new(0.042f, 0.065f, 0.042f));
+            mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.045f, -0.02f, 0.095f), new(0.048f, 0.075f, 0.046f));
     });
 
     private static MeshBuilder Skin(MeshBuilder mesh)

@@ -11,7 +11,8 @@ public static class FigureLooks
 {
     private static readonly Color Fair = Color.Hex(0xffd2ae), Rosy = Color.Hex(0xf7b896), Tan = Color.Hex(0xe0a070);
     private static readonly Color Bronze = Color.Hex(0xbf7c4e), Deep = Color.Hex(0x92593a);
-    private static readonly Color Black = Color.Hex(0x241a1a), Brown = Color.Hex(0x4e2c18), Ginger = Color.Hex(0xc0501c), Grey = Color.Hex(0xd8d4cc);
+    private static readonly Color Black = Color.Hex(0x241a1a), Brown = Color.Hex(0x4e2c18), Ginger = Color.Hex(0xc0501c),
+        Grey = Color.Hex(0xd8d4cc);
 
     /// <summary>How every player looks to the others, but for the clothes.</summary>
     public static readonly FigureLook Player = new(new Face(Rosy, Brown, 9, Mouth.Grin), BodySkins.All[0], Headwear.Quiff(0x5e3418));
@@ -20,15 +21,21 @@ public static class FigureLooks
     public static readonly (string Name, FigureLook Look)[] Cast =
     [
         ("Skipper", new(new Face(Rosy, Grey, 6, Mouth.Grin, Whiskers.Beard), BodySkins.All[1], Headwear.SailorCap(), Physique.Portly)),
-        ("Timber", new(new Face(Fair, Ginger, 12, Mouth.Snarl, Whiskers.Beard), BodySkins.All[2], Headwear.Beanie(0x2c7a48), Physique.Burly)),
+        ("Timber", new(new Face(Fair, Ginger, 12, Mouth.Snarl, Whiskers.Beard), BodySkins.All[2], Headwear.Beanie(0x2c7a48),
+            Physique.Burly)),
         ("Sunny", new(new Face(Deep, Black, -6, Mouth.Grin), BodySkins.All[3], Headwear.Curls(0x2c1c1c))),
-        ("Tex", new(new Face(Tan, Brown, 10, Mouth.Frown, Whiskers.Moustache) { Droop = 0.35f }, BodySkins.All[4], Headwear.Stetson(0xc08a48))),
+        ("Tex", new(new Face(Tan, Brown, 10, Mouth.Frown, Whiskers.Moustache) { Droop = 0.35f }, BodySkins.All[4],
+            Headwear.Stetson(0xc08a48))),
         ("Granny", new(new Face(Fair, Grey, 16, Mouth.Smile, Mark: FaceMark.Glasses), PatronOutfits.All[10], Headwear.Bun(0xd8d4e0))),
         ("Spike", new(new Face(Fair, Black, 20, Mouth.Snarl, Mark: FaceMark.Lashes), BodySkins.All[7], Headwear.Mohawk(0xff3c9a))),
-        ("Chef", new(new Face(Rosy, Black, -8, Mouth.Gape, Whiskers.Handlebar), PatronOutfits.All[4], Headwear.ChefsHat(), Physique.Portly)),
-        ("Olaf", new(new Face(Tan, Ginger, 18, Mouth.Grin, Whiskers.Beard, FaceMark.EyePatch), BodySkins.All[6], Headwear.HornedHelmet(), Physique.Burly)),
-        ("Duke", new(new Face(Bronze, Black, 4, Mouth.Smile, Whiskers.Handlebar) { Droop = 0.4f }, BodySkins.All[8], Headwear.TopHat(0x2c2a38))),
-        ("Champ", new(new Face(Deep, Black, 14, Mouth.Grin, Whiskers.Stubble, FaceMark.Scar), BodySkins.All[9], Headwear.Crown(), Physique.Burly)),
+        ("Chef", new(new Face(Rosy, Black, -8, Mouth.Gape, Whiskers.Handlebar), PatronOutfits.All[4], Headwear.ChefsHat(),
+            Physique.Portly)),
+        ("Olaf", new(new Face(Tan, Ginger, 18, Mouth.Grin, Whiskers.Beard, FaceMark.EyePatch), BodySkins.All[6], Headwear.HornedHelmet(),
+            Physique.Burly)),
+        ("Duke", new(new Face(Bronze, Black, 4, Mouth.Smile, Whiskers.Handlebar) { Droop = 0.4f }, BodySkins.All[8],
+            Headwear.TopHat(0x2c2a38))),
+        ("Champ", new(new Face(Deep, Black, 14, Mouth.Grin, Whiskers.Stubble, FaceMark.Scar), BodySkins.All[9], Headwear.Crown(),
+            Physique.Burly)),
         ("Quarlton", Player),
     ];
 

@@ -9,7 +9,8 @@ internal static class Blood
     private const int SplashSize = 128;
 
     private static readonly Color Red = Color.Hex(0xe0141e), Dark = Color.Hex(0xa80c18), Bone = Color.Hex(0xfff4e0);
-    private static readonly Material Splash = new() { Texture = new Texture(SplashSize, SplashSize, canvas => PaintSplash(new Brush(canvas))) };
+    private static readonly Material Splash =
+        new() { Texture = new Texture(SplashSize, SplashSize, canvas => PaintSplash(new Brush(canvas))) };
 
     // A slice of ham, facing +Z.
     private static readonly Mesh Wound = new(mesh => mesh

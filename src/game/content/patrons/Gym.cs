@@ -1,6 +1,8 @@
 namespace Quarlton.Content;
 
-/// <summary>Exercise machines, each with a patron using it. They face +Z and reach about 1.7 m behind and 0.9 m ahead of their place.</summary>
+/// <summary>
+/// Exercise machines, each with a patron using it. They face +Z and reach about 1.7 m behind and 0.9 m ahead of their place.
+/// </summary>
 public static class Gym
 {
     private const float DeckHeight = 0.12f, RackHeight = 1.08f, RackZ = -1.42f, PadZ = -1.05f;
@@ -12,7 +14,8 @@ public static class Gym
     {
         mesh.Paint(Paint, gloss: 0.4f).Box(new(0, DeckHeight / 2 - 0.01f, 0), DeckSize, round: 0.04f);
         mesh.Paint(Rubber).Box(new(0, DeckHeight - 0.02f, -0.05f), new(0.72f, 0.04f, 1.5f), round: 0.015f);
-        mesh.Paint(Steel, gloss: 0.7f).BothSides(side => side.Tube(0.035f, new(0.45f, 0.08f, 0.75f), new(0.45f, 0.92f, 0.85f), new(0.5f, 0.86f, 0.4f)));
+        mesh.Paint(Steel, gloss: 0.7f)
+            .BothSides(side => side.Tube(0.035f, new(0.45f, 0.08f, 0.75f), new(0.45f, 0.92f, 0.85f), new(0.5f, 0.86f, 0.4f)));
         using (mesh.At(new(0, 0.96f, 0.86f), new(-35, 0, 0)))
         {
             mesh.Paint(Paint, gloss: 0.4f).Box(default, new(0.95f, 0.08f, 0.26f), round: 0.035f);
@@ -27,7 +30,8 @@ public static class Gym
             .Tube(0.035f, new(0, 0.24f, -0.55f), new(0.2f, 0.03f, -0.55f))
             .Tube(0.035f, new(0, 0.24f, RackZ), new(0.62f, 0.24f, RackZ))
             .Tube(0.04f, new(0.62f, 0.03f, RackZ), new(0.62f, RackHeight - 0.07f, RackZ))
-            .Tube(0.02f, new(0.62f, RackHeight + 0.02f, RackZ - 0.07f), new(0.62f, RackHeight - 0.05f, RackZ), new(0.62f, RackHeight, RackZ + 0.07f)));
+            .Tube(0.02f, new(0.62f, RackHeight + 0.02f, RackZ - 0.07f), new(0.62f, RackHeight - 0.05f, RackZ),
+            new(0.62f, RackHeight, RackZ + 0.07f)));
     });
 
     private static readonly Mesh Weights = new(mesh => mesh.BothSides(side => side
@@ -60,10 +64,16 @@ public static class Gym
         Enemy lifter = PatronTemplate.Build(out ClayFigure figure);
         lifter.benchmaking = true;
         figure.Animator.Set("NCBenchIdle", true);
-        crowd.Child(lifter.Object.At(position, facing));
+        PatronTemplate.Place(lifter, crowd, position, yaw);
         crowd.Child("Barbell", position + facing.Apply(new Vector3(0, RackHeight, RackZ)), facing)
             .With(new MeshRenderer(Weights))
-            .With(new Barbell { lifter = lifter, leftFist = figure.Rig.Left.Forearm.Child("Fist", Rig.Fist).Transform, rightFist = figure.Grip });
+            .With(new Barbell
+            {
+                lifter = lifter,
+                leftFist = figure.Rig.Left.Forearm.Child("Fist", Rig.Fist)
+            .Transform,
+                rightFist = figure.Grip
+            });
         return lifter;
     }
 }

@@ -5,7 +5,7 @@ internal static class PatronAnatomy
 {
     private const float HipsMass = 7, ChestMass = 8, HeadMass = 3, ArmMass = 1.5f, ForearmMass = 1.3f, ThighMass = 3, ShinMass = 2;
     private const float HeadDamage = 1.25f, LimbDamage = 0.85f;
-    private const float HeadKnockOff = 620, LimbKnockOff = 560, ToppleSpeed = 3.2f;
+    private const float HeadKnockOff = 620, LimbKnockOff = 560, ToppleSpeed = 4.4f, LimbShadow = 0.3f;
 
     private static readonly Vector3 Up = Vector3.UnitY, Down = -Vector3.UnitY;
 
@@ -84,7 +84,7 @@ internal static class PatronAnatomy
 
     private static T Severable<T>(SceneObject bone, Vector3 wound, Vector3 outward, T zone) where T : SeverablePart
     {
-        zone.stump = Blood.AddStump(bone, wound, outward);
+        zone.stump = Blood.AddStump(bone, wound, outward).With(new BlobShadow { Radius = LimbShadow });
         bone.Add(SoundKit.Knocks(QevSoundManager.SurfaceType.Flesh)).Enabled = false;
         bone.Add(new AddBloodOnContactStay { Enabled = false });
         bone.Root.Add(new ReattachObjectFix { attach = bone.Transform, attachTo = bone.Parent!.Transform });

@@ -13,13 +13,23 @@ public static class PatronTemplate
     private static readonly Material[] Clothes = [.. PatronOutfits.All.Select(outfit => new Material { Texture = outfit.Texture })];
     private static readonly RandomHeadMaterials.HeadMaterialGroup[] Heads = [.. FigureLooks.PatronFaces.Select(HeadOf)];
     private static readonly FigureLook[] Physiques =
-        [.. Enum.GetValues<Physique>().Select(physique => new FigureLook(FigureLooks.PatronFaces[0], PatronOutfits.All[0], null, physique))];
+        [.. Enum.GetValues<Physique>()
+            .Select(physique => new FigureLook(FigureLooks.PatronFaces[0], PatronOutfits.All[0], null, physique))];
 
     /// <summary>Stands a patron in a scene that is being built, empty-handed or holding something.</summary>
     public static Enemy Place(SceneObject parent, Vector3 feet, float yaw, Template<Weapon>? holding = null)
     {
         Enemy patron = Patron.Build();
         patron.defaultWeapon = holding;
+        return Place(patron, parent, feet, yaw);
+    }
+
+    /// <summary>The regulars of one map are dealt faces and clothes in turn: left to chance, a few of them would be twins.</summary>
+    internal static Enemy Place(Enemy patron, SceneObject parent, Vector3 feet, float yaw)
+    {
+        int turn = (parent.Scene?.FindAll<Enemy>() ?? parent.Root.FindAllBelow<Enemy>()).Count;
+        patron.clothesMaterials = [Clothes[turn % Clothes.Length]];
+        patron.Object.Get<RandomHeadMaterials>().headMaterials = [Heads[turn % Heads.Length]];
         parent.Child(patron.Object.At(feet, Turn.Yaw(yaw)));
         return patron;
     }

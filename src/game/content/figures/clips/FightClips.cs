@@ -3,7 +3,7 @@ namespace Quarlton.Content;
 /// <summary>Running, squaring up and striking. A patron's blows land 0.3 s in, when their damage is dealt.</summary>
 internal static class FightClips
 {
-    private static readonly Pose FistsUp = Pose.Rest.RightArm(22, 24, 104, 16).LeftArm(42, 18, 88, 18);
+    private static readonly Pose FistsUp = Pose.Rest.RightArm(38, 24, 108, 10).LeftArm(56, 18, 90, 12);
     private static readonly Pose Upright = FistsUp.Chest(6, 8).Head(-4, -8);
     private static readonly Pose Squared = Upright.Hips(0).Shift(up: -0.025f).LeftLeg(24, 22, 8).RightLeg(0, 22, 8);
 
@@ -16,7 +16,7 @@ internal static class FightClips
     private static readonly Pose Flight = Stride.Mirrored().Shift(up: 0.035f).LeftLeg(52, 58).RightLeg(-24, 16);
 
     private static readonly Pose WoundUp = Upright.Shift(up: -0.03f, forward: -0.1f).Hips(0, 12).Chest(-12, 36, 8).Head(6, -42)
-        .RightArm(-14, 84, 104, -16).LeftArm(66, 10, 44, 10);
+        .RightArm(20, 92, 112, -48).LeftArm(66, 10, 44, 10);
 
     private static readonly Pose Landed = Upright.Shift(up: -0.06f, forward: 0.3f).Hips(6, -14).Chest(14, -30, 4).Head(-16, 40)
         .RightArm(118, 6, 4, -22).LeftArm(-14, 26, 96);
@@ -28,9 +28,9 @@ internal static class FightClips
 
     public static readonly Clip Guard = Clip.Loop(0.9f,
         (0, Squared.Shift(right: 0.02f, up: -0.02f)),
-        (0.225f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).RightArm(30, 24, 96, 16)),
+        (0.225f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).RightArm(46, 24, 100, 10)),
         (0.45f, Squared.Shift(right: -0.02f, up: -0.02f).Chest(6, 12, 3)),
-        (0.675f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).LeftArm(50, 18, 78, 18)));
+        (0.675f, Squared.Shift(up: -0.05f).LeftLeg(32, 40, 8).RightLeg(8, 40, 8).Chest(9, 8).LeftArm(64, 18, 80, 12)));
 
     /// <summary>Two steps in one second.</summary>
     public static readonly Clip Run = Clip.Loop(1,
@@ -42,7 +42,8 @@ internal static class FightClips
         (0, Pose.Rest.RightArm(26, 32, 78, -8)), (0.45f, Pose.Rest.RightArm(34, 34, 84, -12)));
 
     public static readonly Clip Punch = Clip.Once(
-        (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-15, 42, 9)), (0.3f, Landed), (0.44f, Landed.Chest(16, -36, 4)), (0.85f, Upright));
+        (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-15, 42, 9)), (0.3f, Landed), (0.44f, Landed.Chest(16, -36, 4)),
+        (0.85f, Upright));
 
     public static readonly Clip Club = Clip.Once(
         (0, Upright), (0.13f, Overhead), (0.2f, Overhead.RightArm(162, 26, 60, -10)), (0.31f, Chopped),

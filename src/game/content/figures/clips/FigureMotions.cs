@@ -48,11 +48,16 @@ internal static class FigureMotions
     private static bool IsBareHanded(Animator figure) => !IsArmed(figure);
 
     // "Velocity" grows with the square of the speed, for patrons and avatars alike.
-    private static Motion Running(float stridesPerSecond) => Motion.Weighted(figure => figure.Number("Velocity") / FullStride, FightClips.Run) with
-    {
-        Pace = figure => MathF.Max(SlowestPace, stridesPerSecond * MathF.Sqrt(Maths.Clamp01(figure.Number("Velocity")))),
-    };
+    private static Motion Running(float stridesPerSecond) =>
+        Motion.Weighted(figure => figure.Number("Velocity") / FullStride, FightClips.Run) with
+        {
+            Pace = figure => MathF.Max(SlowestPace, stridesPerSecond * MathF.Sqrt(Maths.Clamp01(figure.Number("Velocity")))),
+        };
 
     private static Motion OnBench(string flag, Clip clip) =>
-        Motion.Weighted(patron => patron.Flag(flag) && !patron.Flag("NCBenchStop") ? 1 : 0, clip) with { FadeIn = 0, FadeOut = GettingUpSeconds };
+        Motion.Weighted(patron => patron.Flag(flag) && !patron.Flag("NCBenchStop") ? 1 : 0, clip) with
+        {
+            FadeIn = 0,
+            FadeOut = GettingUpSeconds
+        };
 }

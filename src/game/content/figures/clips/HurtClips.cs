@@ -4,7 +4,7 @@ namespace Quarlton.Content;
 internal static class HurtClips
 {
     private static readonly Pose Jolted = Pose.Rest.Shift(forward: -0.13f).Hips(-4).Chest(-17, 14, 6).Head(-30, 26, 10).Arms(-14, 20, -30);
-    private static readonly Pose Reeling = Pose.Rest.Shift(up: -0.02f, forward: -0.42f).Hips(-11).Chest(-12, -8).Head(-8);
+    private static readonly Pose Reeling = Pose.Rest.Shift(up: -0.02f, forward: -0.42f).Hips(-8).Chest(-6, -8).Head(-4);
     private static readonly Pose Flat = Pose.Rest.Shift(up: -0.42f, forward: -0.55f).Hips(-90).Chest(0).Head(-4, 24).Arms(-14, 72, 14);
 
     public static readonly Clip Flinch = Clip.Once(
@@ -18,7 +18,7 @@ internal static class HurtClips
     public static readonly Clip Stagger = Clip.Once(
         (0, Pose.Rest),
         (0.16f, Reeling.Shift(forward: -0.22f).RightLeg(40, 24, 0).LeftLeg(-14, 0, 0).RightArm(50, 40, -50).LeftArm(-20, 50, -40)),
-        (0.38f, Reeling.Hips(-12, 0, 7).LeftLeg(34, 26, 6).RightLeg(-20, 6, 0).RightArm(-30, 56, -56).LeftArm(60, 44, -44)),
+        (0.38f, Reeling.Hips(-12, 0, 7).Chest(-12, -8).LeftLeg(34, 26, 6).RightLeg(-20, 6, 0).RightArm(-30, 56, -56).LeftArm(60, 44, -44)),
         (0.62f, Reeling.Hips(-4, 0, -7).Chest(4, 8, -6).RightLeg(18, 24, 6).LeftLeg(-6, 4, 0).RightArm(30, 36, -40).LeftArm(-20, 40, -30)),
         (0.88f, Pose.Rest.Shift(up: -0.03f, forward: -0.18f).Chest(14).Head(6, 0, 10).LeftLeg(26, 30, 0)),
         (1.2f, Pose.Rest));

@@ -7,7 +7,8 @@ public enum Whiskers { None, Stubble, Moustache, Handlebar, Beard }
 public enum FaceMark { None, Freckles, EyePatch, Glasses, Scar, Lashes }
 
 /// <summary>One character's features. <paramref name="Scowl"/> tilts the brows, in degrees: below zero they look worried.</summary>
-public sealed record Face(Color Skin, Color Hair, float Scowl, Mouth Mouth, Whiskers Whiskers = Whiskers.None, FaceMark Mark = FaceMark.None)
+public sealed record Face(Color Skin, Color Hair, float Scowl, Mouth Mouth, Whiskers Whiskers = Whiskers.None,
+    FaceMark Mark = FaceMark.None)
 {
     /// <summary>The last stage of <see cref="Picture"/>'s bruising.</summary>
     public const int WorstBruising = 4;

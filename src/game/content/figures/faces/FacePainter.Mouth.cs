@@ -3,7 +3,8 @@ namespace Quarlton.Content;
 // The mouth, and the hair around it.
 internal sealed partial class FacePainter
 {
-    private const string Jaw = "M-128 -6 Q-104 6 -92 44 Q-66 62 -44 38 Q0 20 44 38 Q66 62 92 44 Q104 6 128 -6 Q122 126 0 126 Q-122 126 -128 -6Z";
+    private const string Jaw =
+        "M-128 -6 Q-104 6 -92 44 Q-66 62 -44 38 Q0 20 44 38 Q66 62 92 44 Q104 6 128 -6 Q122 126 0 126 Q-122 126 -128 -6Z";
     private const string Howl = "M-40 80 Q-44 44 0 44 Q44 44 40 80 Q38 94 22 90 Q0 84 -22 90 Q-38 94 -40 80Z";
 
     private static readonly Color Throat = Color.Hex(0x5c1018), Tongue = Color.Hex(0xf06a78);

@@ -35,7 +35,8 @@ internal static class Cloth
 
     public static Action<Brush> Spots(uint color) => Scattered(brush => brush.Dot(Color.Hex(color), 0, 0, 10));
 
-    public static Action<Brush> TigerStripes => Scattered(brush => brush.Shape(Dark, "M-30 4 Q-4 -14 30 -4 Q0 0 -30 4Z M-14 16 Q4 6 22 12 Q4 14 -14 16Z"));
+    public static Action<Brush> TigerStripes =>
+        Scattered(brush => brush.Shape(Dark, "M-30 4 Q-4 -14 30 -4 Q0 0 -30 4Z M-14 16 Q4 6 22 12 Q4 14 -14 16Z"));
 
     public static Action<Brush> Collar(uint color) => brush =>
     {
@@ -71,7 +72,8 @@ internal static class Cloth
         side.Shape(Color.Hex(lapel), "M52 44 L66 70 L48 80 L52 92 L0 142Z");
     });
 
-    public static Action<Brush> Tie(uint color) => brush => brush.Shape(Color.Hex(color), "M-12 54 H12 L5 70 L11 112 L0 126 L-11 112 L-5 70Z");
+    public static Action<Brush> Tie(uint color) =>
+        brush => brush.Shape(Color.Hex(color), "M-12 54 H12 L5 70 L11 112 L0 126 L-11 112 L-5 70Z");
 
     public static Action<Brush> BowTie(uint color) => brush => brush.BothSides(side =>
     {

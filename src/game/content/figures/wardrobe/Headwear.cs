@@ -28,14 +28,16 @@ public static class Headwear
 
     public static Mesh FlatCap(uint color) => Hat(-2, mesh =>
     {
-        mesh.Paint(Color.Hex(color)).Ellipsoid(new(0, 0.035f, 0.005f), new(0.265f, 0.095f, 0.275f));
-        mesh.Paint(Color.Hex(color).Shade(0.75f)).Ellipsoid(new(0, -0.005f, 0.19f), new(0.18f, 0.02f, 0.15f)).Sphere(new(0, 0.13f, 0), 0.025f);
+        mesh.Paint(Color.Hex(color)).Ellipsoid(new(0, 0.035f, 0.005f), new(0.262f, 0.108f, 0.27f));
+        mesh.Paint(Color.Hex(color).Shade(0.75f)).Ellipsoid(new(0, -0.005f, 0.19f), new(0.18f, 0.02f, 0.15f))
+            .Sphere(new(0, 0.143f, 0), 0.025f);
     });
 
     public static Mesh Beanie(uint color) => Hat(-16, mesh =>
     {
         mesh.Paint(Color.Hex(color)).Ellipsoid(new(0, 0.01f, 0), new(0.225f, 0.19f, 0.215f));
-        mesh.Paint(Ivory).Lathe(default, (0.22f, -0.05f), (0.255f, -0.03f), (0.245f, 0.04f), (0.21f, 0.055f)).Sphere(new(0, 0.23f, 0), 0.06f);
+        mesh.Paint(Ivory).Lathe(default, (0.22f, -0.05f), (0.255f, -0.03f), (0.245f, 0.04f), (0.21f, 0.055f))
+            .Sphere(new(0, 0.23f, 0), 0.06f);
     });
 
     public static Mesh SailorCap() => Hat(-14, mesh =>
@@ -55,14 +57,16 @@ public static class Headwear
     {
         mesh.Paint(Gold, gloss: 0.9f).Cylinder(new(0, 0, 0), new(0, 0.1f, 0), 0.185f, 0.2f);
         Ring(mesh, 7, each => each.Cylinder(new(0, 0.09f, 0.16f), new(0, 0.21f, 0.2f), 0.05f, 0.01f).Sphere(new(0, 0.21f, 0.2f), 0.024f));
-        mesh.Paint(Color.Hex(0xd02840), gloss: 0.6f).Sphere(new(0, 0.05f, 0.185f), 0.032f).Ellipsoid(new(0, 0.1f, 0), new(0.14f, 0.08f, 0.14f));
+        mesh.Paint(Color.Hex(0xd02840), gloss: 0.6f).Sphere(new(0, 0.05f, 0.185f), 0.032f)
+            .Ellipsoid(new(0, 0.1f, 0), new(0.14f, 0.08f, 0.14f));
     });
 
     public static Mesh HornedHelmet() => Hat(-12, mesh =>
     {
         mesh.Paint(Color.Hex(0x9aa4b0), gloss: 0.8f).Ellipsoid(default, new(0.235f, 0.17f, 0.225f));
         mesh.Paint(Color.Hex(0x9a6428)).Torus(new(0, -0.015f, 0), 0.225f, 0.03f).Paint(Ivory).BothSides(side => side
-            .Capsule(new(0.2f, 0.06f, 0), new(0.32f, 0.12f, 0), 0.058f, 0.044f).Capsule(new(0.32f, 0.12f, 0), new(0.34f, 0.28f, 0), 0.044f, 0.01f));
+            .Capsule(new(0.2f, 0.06f, 0), new(0.32f, 0.12f, 0), 0.058f, 0.044f)
+            .Capsule(new(0.32f, 0.12f, 0), new(0.34f, 0.28f, 0), 0.044f, 0.01f));
     });
 
     public static Mesh Quiff(uint color) => Hair(color, mesh => Scalp(mesh)
@@ -91,7 +95,8 @@ public static class Headwear
 
     /// <summary>What is left round the back once the top has gone.</summary>
     public static Mesh Fringe(uint color) => Hair(color, mesh => mesh.BothSides(side => side
-        .Capsule(new(0.245f, 0.1f, -0.02f), new(0.16f, 0.05f, -0.17f), 0.055f, 0.07f).Capsule(new(0.16f, 0.05f, -0.17f), new(0, 0.03f, -0.22f), 0.07f)));
+        .Capsule(new(0.245f, 0.1f, -0.02f), new(0.16f, 0.05f, -0.17f), 0.055f, 0.07f)
+        .Capsule(new(0.16f, 0.05f, -0.17f), new(0, 0.03f, -0.22f), 0.07f)));
 
     private static Mesh Hair(uint color, Action<MeshBuilder> shapes) => new(mesh => shapes(mesh.Paint(Color.Hex(color), gloss: 0.2f)));
 

@@ -13,7 +13,8 @@ public sealed class Outfit
     public static readonly Vector2 TrousersSwatch = new(0.625f, 0.88f), BeltSwatch = new(0.8125f, 0.88f), ShoesSwatch = new(0.9375f, 0.88f);
 
     private const int Width = 512, Height = 256, Hem = 192, PreviewSize = 256;
-    private const string ShirtOutline = "M-30 -104 Q0 -84 30 -104 L72 -88 L112 -26 L78 -4 L64 -24 V48 H-64 V-24 L-78 -4 L-112 -26 L-72 -88Z";
+    private const string ShirtOutline =
+        "M-30 -104 Q0 -84 30 -104 L72 -88 L112 -26 L78 -4 L64 -24 V48 H-64 V-24 L-78 -4 L-112 -26 L-72 -88Z";
     private const string TrousersOutline = "M-64 44 H64 L68 112 H10 L0 84 L-10 112 H-68Z";
 
     private static readonly Color Leather = Color.Hex(0x4a2c1c), Ink = Color.Hex(0x2a1712);
@@ -23,7 +24,8 @@ public sealed class Outfit
 
     /// <param name="pattern">Covers shirt and sleeves, from x = -256 to 256 and y = 0 to 256.</param>
     /// <param name="front">Trimmings on the chest, about x = 0: the collar is at y = 44 and the belt at 164.</param>
-    internal Outfit(string name, uint shirt, uint trousers, Action<Brush>? pattern = null, Action<Brush>? front = null, uint shoes = 0x3b2418)
+    internal Outfit(string name, uint shirt, uint trousers, Action<Brush>? pattern = null, Action<Brush>? front = null,
+        uint shoes = 0x3b2418)
     {
         (Name, this.shirt, this.trousers, this.pattern, this.front) = (name, Color.Hex(shirt), Color.Hex(trousers), pattern, front);
         Texture = new Texture(Width, Height, canvas => PaintCloth(new Brush(canvas), Color.Hex(shoes)));
