@@ -45,7 +45,7 @@ public sealed class GameManager : Component
 
     public void Quit() => StartRoutine(CleanUp(reload: false));
 
-    public void Won() { }
+    public void Won() => Phone.DoWonMessages();
 
     protected override void OnUpdate()
     {

@@ -16,6 +16,7 @@ public static class FightKit
         fight.Child("Blood")
             .Add(new BloodDecalsManager { bloodDecalTemplate = Blood.Decals, projectorScale = SplashSize, meshOffset = Blood.DecalLift });
         AddMusic(fight.Child("Music"));
+        FightOverlay.Build(fight);
         return fight.Add(new EntityManager
         {
             bluntHitParticles = Blood.BluntHit,

@@ -80,6 +80,9 @@ public static class Fittings
         return mount;
     }
 
+    /// <summary>Kills the player who falls into it.</summary>
+    public static SceneObject KillZone(Vector3 size) => new SceneObject("KillZone").With(Collider.Box(size).AsTrigger()).With(new ZoneScript());
+
     private static Collider Disc(float radius) => Collider.Cylinder(radius, 0.06f, new Vector3(0, 0, 0.03f)).Tilted(Turn.Euler(90, 0, 0));
 
     private static void Wedges(MeshBuilder mesh, float radius, float depth, int count, ReadOnlySpan<Color> colors)

@@ -8,7 +8,7 @@ public static class PhoneTemplate
     private const int ScreenWidth = 128, ScreenHeight = 240;
 
     private static readonly Mesh Case = new(mesh => mesh.Paint(Theme.Ink, 0.6f).Box(new(0, 0.01f, 0), new(0.13f, 0.02f, 0.24f), 0.009f));
-    private static readonly Mesh Screen = new(mesh => mesh.Quad(Vector3.Zero, new(0.055f, 0, 0), new(0, 0, 0.105f)));
+    private static readonly Mesh Screen = new(mesh => mesh.Quad(Vector3.Zero, new(0.11f, 0, 0), new(0, 0, 0.21f)));
 
     public static SceneObject Build()
     {
