@@ -1,0 +1,16 @@
+namespace Quarlton.Content;
+
+/// <summary>What a room is made of. The trim frames its doorways.</summary>
+internal sealed record RoomStyle(Finish Floor, Finish Walls, Finish Ceiling, Color Trim);
+
+/// <summary>An opening through the walls of the one or two rooms that meet at a point of the plan.</summary>
+internal sealed record Doorway(float X, float Z, float Width = 2.2f, float Height = 2.7f);
+
+/// <summary>A room's inside. In the plan a rectangle's Y is the world's Z; neighbours stand <see cref="MapKit.WallGap"/> apart.</summary>
+internal sealed record RoomPlan(string Name, Rect Area, float Height, RoomStyle Style)
+{
+    /// <summary>A hole in the floor; what lies below is the map's to build.</summary>
+    public Rect? Pit { get; init; }
+
+    public static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
+}
