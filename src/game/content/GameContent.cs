@@ -11,6 +11,7 @@ public static class GameContent
         {
             [FirstScene] = BootScene.Build,
             [Constants.Scenes.Menu] = _ => { },
+            [Constants.Scenes.BarAttack] = BarScene.Build,
         },
         Templates = { [AvatarTemplate.Name] = AvatarTemplate.Avatar },
     };

@@ -26,7 +26,11 @@ internal sealed partial class MapKit
             Wall(room, plan, new(plan.Area.Right, 0, centre.Y), East, size.Y, doorways);
             Wall(room, plan, new(centre.X, 0, plan.Area.Y), South, size.X, doorways);
             Wall(room, plan, new(plan.Area.X, 0, centre.Y), West, size.Y, doorways);
+            Acoustics.Room(plan.Name, new(slab.X, -SlabDepth, slab.Y), new(slab.Right, plan.Height, slab.Bottom));
         }
+
+        foreach (Doorway door in doorways)
+            Acoustics.Doorway(new(door.X, door.Height / 2, door.Z));
     }
 
     /// <summary>Covers an area of an object's XY plane, with a solid <paramref name="depth"/> thick behind it.</summary>

@@ -18,6 +18,7 @@ internal sealed partial class MapKit
         this.solid = solid;
         Fixed = scene.Add("Scenery").With(new Scenery(name, atmosphere));
         Moving = scene.Add("Props");
+        Acoustics = new OcclusionPlan(solid ? Moving : new SceneObject("Unheard"));
     }
 
     /// <summary>The parent of all that never moves, which is merged and has the lights under it baked in.</summary>
@@ -25,6 +26,9 @@ internal sealed partial class MapKit
 
     /// <summary>The parent of all that moves, breaks or changes.</summary>
     public SceneObject Moving { get; }
+
+    /// <summary>Knows the rooms and doorways already; a map adds what sounds in them and bakes it.</summary>
+    public OcclusionPlan Acoustics { get; }
 
     public SceneObject Put(Prop prop, float x, float z, float yaw = 0) => Put(prop, new Vector3(x, 0, z), yaw);
 
@@ -38,7 +42,7 @@ internal sealed partial class MapKit
     {
         SceneObject loose = PutMoving(prop, position, yaw);
         if (solid)
-            loose.With(new Body { Mass = mass });
+            loose.With(new Body { Mass = mass }).With(SoundKit.Knocks(surface));
         return loose;
     }
 

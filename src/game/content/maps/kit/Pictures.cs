@@ -54,15 +54,14 @@ internal static class Pictures
         Fittings = window => Lamps.Shine(window, new(0, 0.1f, 0.8f), Moonlight, intensity: 0.8f, range: 4),
     };
 
-    /// <summary>Writes one bold line about a centre, squeezed if it would not fit the canvas.</summary>
+    /// <summary>Writes one bold line about a centre, smaller if it would not fit the canvas.</summary>
     public static void Write(Brush brush, string text, float x, float y, float size, Color color, float blur = 0)
     {
         const float Widest = 88;
-        using var font = new SKFont(SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold), size) { Subpixel = true, LinearMetrics = true };
         using SKMaskFilter? softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = softness };
-        font.ScaleX = MathF.Min(1, Widest / font.MeasureText(text));
-        brush.Canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint);
+        size *= MathF.Min(1, Widest / Typeface.Heavy.Measure(text, size));
+        Typeface.Heavy.Paint(brush.Canvas, text, new Vector2(x - Typeface.Heavy.Measure(text, size) / 2, y + size * 0.36f), size, paint);
     }
 
     /// <summary>A texture of the given size in metres, painted on a canvas 100 wide.</summary>
