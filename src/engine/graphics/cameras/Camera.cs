@@ -51,7 +51,7 @@ public sealed class Camera : Component
     private (bool OnScreen, int Order) Rank => (Target is null, Order);
     private Vector2 PictureSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
-    /// <summary>Lists the running cameras: those with a target first, so that the others can show it, and then by order.</summary>
+    /// <summary>Lists the cameras that show: those with a target first, so that the others can show it, and then by order.</summary>
     public static void ListInDrawingOrder(List<Camera> cameras)
     {
         cameras.Clear();
@@ -64,6 +64,14 @@ public sealed class Camera : Component
             }
 
             cameras.Insert(place, camera);
+        }
+
+        // A camera with a background paints out every one before it on the screen.
+        int first = cameras.FindIndex(static camera => camera.Target is null);
+        int covering = cameras.FindLastIndex(static camera => camera is { Target: null, Background: not null });
+        if (covering > first)
+        {
+            cameras.RemoveRange(first, covering - first);
         }
     }
 

@@ -4,9 +4,9 @@ namespace Quarlton.Content;
 public static class AvatarTemplate
 {
     public const string Name = "FPSCharacter";
-    public const float Height = 1.7f;
+    public const float Height = 1.7f, EyeHeight = 1.52f, FieldOfView = 66;
 
-    private const float Radius = 0.35f, EyeHeight = 1.52f, Mass = 70, FieldOfView = 66, FallenEyeSize = 0.3f;
+    private const float Radius = 0.35f, Mass = 70, FallenEyeSize = 0.3f;
     private const float FistReach = 1.65f, FistRadius = 0.2f, NameTagHeight = 2.15f, NameTagWidth = 1.7f;
 
     // A mouse wants no smoothing, and has to look straight down at a weapon on the floor.

@@ -13,11 +13,17 @@ internal sealed record MatchLayout
 /// <summary>Turns a furnished map into a match. Every map calls it last, once its patrons and weapons are placed.</summary>
 internal static class MatchSetup
 {
-    private const float AvatarMiddle = 1;
+    private const float AvatarMiddle = AvatarTemplate.Height / 2 + 0.05f;
 
     public static void Add(Scene scene, MatchLayout layout)
     {
         SoundKit.AddManager(scene.Add("Sound"));
+        scene.Add("Game speed").Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
         RoomKit.Add(scene, [.. layout.SpawnPoints.Select(point => point + Vector3.UnitY * AvatarMiddle)]);
+        FightKit.Add(scene, layout.Door.Position, layout.Door.Yaw);
+
+        // It shows the map for the moment before the avatar arrives with a camera of its own.
+        scene.Add("Arrival camera", layout.SpawnPoints[0] + Vector3.UnitY * AvatarTemplate.EyeHeight)
+            .Add(new Camera { FieldOfView = AvatarTemplate.FieldOfView });
     }
 }

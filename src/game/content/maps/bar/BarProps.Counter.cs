@@ -13,7 +13,7 @@ internal static partial class BarProps
     {
         mesh.SceneryGrid = 0.4f;
         mesh.Paint(Mahogany).Box(new(0, 0.5f, 0), new(CounterLength - 0.2f, 1, CounterDepth - 0.25f));
-        mesh.Paint(Pine).Box(new(0, CounterHeight - 0.055f, 0), new(CounterLength, 0.11f, CounterDepth), 0.05f);
+        mesh.Paint(Oak.Shade(1.05f)).Box(new(0, CounterHeight - 0.055f, 0), new(CounterLength, 0.11f, CounterDepth), 0.05f);
         mesh.Paint(Brass, glow: 0.2f).Capsule(new(-4.3f, 0.2f, 0.45f), new(4.3f, 0.2f, 0.45f), 0.03f);
         for (int panel = -4; panel <= 4; panel++)
         {

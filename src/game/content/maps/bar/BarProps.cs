@@ -13,7 +13,7 @@ internal static partial class BarProps
         ReadOnlySpan<Color> balls = [Cream, Red, Brass, Blue, Soot, Color.Hex(0xff8020), Color.Hex(0x9050c0)];
         mesh.SceneryGrid = 0.3f;
         mesh.Paint(Mahogany).Box(new(0, 0.68f, 0), new(1.6f, 0.28f, 2.8f), 0.06f);
-        mesh.Paint(Color.Hex(0x1f9058)).Quad(new(0, Cloth, 0), Vector3.UnitX * 1.5f, Vector3.UnitZ * 2.7f);
+        mesh.Paint(Color.Hex(0x1a7448)).Quad(new(0, Cloth, 0), Vector3.UnitX * 1.5f, Vector3.UnitZ * 2.7f);
         mesh.BothSides(side =>
         {
             side.Paint(Oak).Box(new(0.77f, Cloth, 0), new(0.16f, 0.12f, 2.9f), 0.045f);
@@ -149,7 +149,7 @@ internal static partial class BarProps
         for (int blade = 0; blade < 4; blade++)
         {
             using (mesh.At(new(0, -0.55f, 0), new(0, blade * 90, 12)))
-                mesh.Paint(Pine).Ellipsoid(new(0, 0, 0.55f), new(0.14f, 0.015f, 0.44f), squareness: 0.3f);
+                mesh.Paint(Walnut).Ellipsoid(new(0, 0, 0.55f), new(0.14f, 0.015f, 0.44f), squareness: 0.3f);
         }
     });
 }

@@ -11,7 +11,7 @@ internal static class BarScenery
     public static readonly RoomPlan Saloon = new("Saloon", RoomPlan.Between(-8.8f, -6.8f, 8.8f, 6.8f), Height, new RoomStyle(
         Finishes.Boards(Color.Hex(0xb97f4c)),
         Finishes.Wallpaper(Color.Hex(0x3f8f84), Color.Hex(0x4ea393), Palette.Mahogany),
-        Finishes.Plain(Color.Hex(0xc89c74)),
+        Finishes.Plain(Color.Hex(0xa47858)),
         Palette.Oak));
 
     public static readonly RoomPlan BackRoom = new("Back room", RoomPlan.Between(-16.4f, -3.2f, -9.2f, 5.2f), BackHeight, new RoomStyle(

@@ -12,7 +12,7 @@ internal static class Furniture
     public static Prop RoundTable { get; } = new("Table", mesh =>
     {
         mesh.SceneryGrid = 0.3f;
-        mesh.Paint(Pine).Cylinder(new(0, TableHeight - 0.09f, 0), new(0, TableHeight, 0), TableRadius, round: 0.035f);
+        mesh.Paint(Oak).Cylinder(new(0, TableHeight - 0.09f, 0), new(0, TableHeight, 0), TableRadius, round: 0.035f);
         mesh.Paint(Mahogany).Cylinder(new(0, TableHeight - 0.16f, 0), new(0, TableHeight - 0.09f, 0), TableRadius - 0.1f);
         mesh.Lathe(default, (0.4f, 0), (0.38f, 0.06f), (0.14f, 0.13f), (0.09f, 0.24f), (0.14f, 0.42f), (0.09f, 0.58f), (0.15f, 0.72f));
     })

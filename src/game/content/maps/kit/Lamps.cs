@@ -27,14 +27,14 @@ internal static class Lamps
     {
         Vector3 rim = -Vector3.UnitY * drop;
         mesh.Paint(Soot).Cylinder(rim, default, 0.012f).Paint(Brass).Cylinder(rim + new Vector3(0, 0.2f, 0), rim + new Vector3(0, 0.3f, 0), 0.05f, 0.03f);
-        mesh.Paint(shade, glow: 0.45f).Lathe(rim, (0.34f, 0), (0.31f, 0.07f), (0.22f, 0.16f), (0.1f, 0.21f), (0, 0.22f));
+        mesh.Paint(shade.Shade(0.75f), glow: 0.6f).Lathe(rim, (0.34f, 0), (0.31f, 0.07f), (0.22f, 0.16f), (0.1f, 0.21f), (0, 0.22f));
         mesh.Paint(Color.Hex(0xffd890), glow: 1).Lathe(rim, (0, 0.1f), (0.34f, 0)).Paint(Bulb, glow: 1).Sphere(rim, 0.085f);
     })
     {
         Fittings = lamp =>
         {
             Shine(lamp, new(0, -drop - 0.1f, 0), Lamplight, intensity, range: 7).Hood = 0.7f;
-            AddHalo(lamp, new(0, -drop - 0.04f, 0), Halo, 0.85f);
+            AddHalo(lamp, new(0, -drop - 0.12f, 0), Halo, 0.85f);
         },
     };
 

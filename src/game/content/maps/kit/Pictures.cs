@@ -28,9 +28,9 @@ internal static class Pictures
         Picture = Painted(width, height, brush =>
         {
             float middle = 50 * height / width;
-            Write(brush, text, 50, middle, middle * 1.35f, color, blur: middle * 0.17f);
-            Write(brush, text, 50, middle, middle * 1.35f, color, blur: middle * 0.05f);
-            Write(brush, text, 50, middle, middle * 1.35f, Color.Blend(color, Color.White, 0.75f));
+            Write(brush, text, 50, middle, middle * 1.35f, color, blur: 14);
+            Write(brush, text, 50, middle, middle * 1.35f, color, blur: 4);
+            Write(brush, text, 50, middle, middle * 1.35f, Color.Blend(color, Color.White, 0.55f));
         }),
         Fittings = sign => Lamps.Shine(sign, new(0, 0, 0.6f), color, intensity: 1.3f, range: 2.2f + width / 2),
     };
@@ -54,7 +54,7 @@ internal static class Pictures
         Fittings = window => Lamps.Shine(window, new(0, 0.1f, 0.8f), Moonlight, intensity: 0.8f, range: 4),
     };
 
-    /// <summary>Writes one bold line about a centre, smaller if it would not fit the canvas.</summary>
+    /// <summary>Writes one bold line about a centre, smaller if it would not fit the canvas. The blur is in hundredths of its size.</summary>
     public static void Write(Brush brush, string text, float x, float y, float size, Color color, float blur = 0)
     {
         const float Widest = 88;
