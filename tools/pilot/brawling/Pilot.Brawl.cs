@@ -1,0 +1,74 @@
+namespace Quarlton.Piloting;
+
+// A brawler: it keeps its guard up, keeps the crowd in front of it and jabs whoever is nearest.
+public sealed partial class Pilot
+{
+    private const float JabRange = 1.55f, ThreatRange = 2.4f, CoveredAngle = 60, ChestHeight = 1.25f;
+    private const double JabInterval = 0.21;
+
+    private static bool IsRoundOver => Avatar.deadText is { Active: true };
+
+    public static Enemy? NearestPatron => Standing(Stage.FindAll<Enemy>()).FirstOrDefault();
+
+    public static Vector3 ChestOf(Enemy patron) => patron.Transform.Position + Vector3.UnitY * ChestHeight;
+
+    /// <summary>Walks up to a patron until a jab would land.</summary>
+    public void Approach(Enemy patron) => WalkTo(ChestOf(patron), JabRange - 0.2f);
+
+    /// <summary>Fights until the result panel shows, and fails unless the avatar is then alive.</summary>
+    public void WinRound(double seconds = 180)
+    {
+        Brawl(seconds);
+        if (!IsRoundOver || Avatar.IsDead)
+            throw Failure($"The round was not won: health {Avatar.health}, {Standing(Stage.FindAll<Enemy>()).Count} patrons standing.");
+    }
+
+    /// <summary>Fights for that long, or until the round is over.</summary>
+    public void Brawl(double seconds)
+    {
+        AwaitAvatar();
+        List<Enemy> patrons = [];
+        for (double fought = 0, nextJab = 0; fought < seconds && !IsRoundOver; fought += FrameSeconds)
+        {
+            bool mayJab = fought >= nextJab;
+            if (mayJab)
+                (patrons, nextJab) = (Stage.FindAll<Enemy>(), fought + JabInterval);
+
+            SetKey(Key.MouseRight, EntityManager.EveryoneIsAngry);
+            SetKey(Key.MouseLeft, FaceTheCrowd(Standing(patrons)) && mayJab);
+            Step();
+        }
+
+        SetKey(Key.MouseRight, false);
+        SetKey(Key.MouseLeft, false);
+        Steer(Vector3.Zero);
+        Step();
+    }
+
+    private static Vector3 Towards(Enemy patron) => (patron.Transform.Position - Eye.Position).Flat();
+
+    private static List<Enemy> Standing(List<Enemy> patrons) =>
+        [.. patrons.Where(patron => patron.Exists() && !patron.IsDeadOrWillDie()).OrderBy(patron => Towards(patron).Length())];
+
+    /// <summary>Turns and steps for one frame, and says whether a jab would land.</summary>
+    private static bool FaceTheCrowd(List<Enemy> standing)
+    {
+        List<Enemy> threats = standing.FindAll(patron => EntityManager.EveryoneIsAngry && Towards(patron).Length() < ThreatRange);
+        Vector3 crowd = threats.Aggregate(Vector3.Zero, (sum, patron) => sum + Towards(patron).Unit());
+
+        // Hitting the one in the middle leaves the guard covering most of the others.
+        Enemy? target = threats.Where(patron => Towards(patron).Length() < JabRange).MinBy(patron => Maths.AngleBetween(Towards(patron), crowd))
+            ?? standing.FirstOrDefault();
+        if (target is null)
+        {
+            Steer(Vector3.Zero);
+            return false;
+        }
+
+        bool inReach = Towards(target).Length() < JabRange;
+        bool flanked = threats.Exists(patron => Maths.AngleBetween(Towards(patron), Towards(target)) > CoveredAngle);
+        TurnTowards(ChestOf(target));
+        Steer(flanked ? -crowd : inReach ? Vector3.Zero : WayTo(target.Transform.Position));
+        return inReach;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quarlton.Piloting;
+
+// Commands for a fight. They use only what a player has: keys and mouse.
+internal sealed partial class ScriptCommands
+{
+    public void Win(double seconds = 180) => pilot.WinRound(seconds);
+
+    public void Brawl(double seconds) => pilot.Brawl(seconds);
+
+    public void Walk(float x, float z) => pilot.WalkTo(new Vector3(x, Camera.Main!.Transform.Position.Y, z));
+
+    public void Look(float x, float y, float z) => pilot.LookAt(new Vector3(x, y, z));
+
+    /// <summary>Walks up to the nearest patron.</summary>
+    public void Approach() => pilot.Approach(NearestPatron());
+
+    /// <summary>Looks at the nearest patron, this far above the chest.</summary>
+    public void Aim(float higher = 0) => pilot.LookAt(Pilot.ChestOf(NearestPatron()) + Vector3.UnitY * higher);
+
+    /// <summary>Fetches the nearest loose weapon of that name.</summary>
+    public void Take(string weapon) => pilot.Take(
+        Stage.FindAll<Weapon>()
+            .Where(each => !each.held && each.Object.Name.Equals(weapon, StringComparison.OrdinalIgnoreCase))
+            .MinBy(each => Vector3.Distance(each.Transform.Position, Camera.Main!.Transform.Position))
+        ?? throw pilot.Failure($"No {weapon} lies about."));
+
+    private Enemy NearestPatron() => Pilot.NearestPatron ?? throw pilot.Failure("No patron is standing.");
+}
