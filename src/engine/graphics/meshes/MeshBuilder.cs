@@ -35,7 +35,10 @@ public sealed partial class MeshBuilder
     /// <summary>Replaces the shapes' own texture coordinates by ones made from the position in the mesh.</summary>
     public Func<Vector3, Vector2>? MapUv { get; set; }
 
-    private float Tolerance => Tolerances[(int)Detail] / scale;
+    /// <summary>Makes the curves of the nearest level this many times truer, for small things that are held up to the eye.</summary>
+    public float Fineness { get; set; } = 1;
+
+    private float Tolerance => Tolerances[(int)Detail] / (Detail == MeshDetail.Near ? scale * Fineness : scale);
 
     /// <summary>Sets the look of the shapes that follow. Gloss gives a highlight; glow makes them shine by themselves (both 0 to 1).</summary>
     public MeshBuilder Paint(Color color, float gloss = 0, float glow = 0)

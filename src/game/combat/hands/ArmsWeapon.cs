@@ -81,5 +81,10 @@ public sealed class ArmsWeapon : Component, IContactListener
         else
             EntityManager.EveryoneIsAngry = true;
         MusicControllerScript.Instance?.MusicSource.Play();
+
+        // It does no harm, but whoever gets it is seen to feel it.
+        Enemy? struck = contact.Other.Object.Find<Bodypart>()?.enemy;
+        struck?.Wince();
+        struck?.ApplyHitForce(-contact.Normal);
     }
 }

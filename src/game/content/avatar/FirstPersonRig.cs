@@ -3,7 +3,7 @@ namespace Quarlton.Content;
 /// <summary>All that hangs in front of the player's eye: fists, foot, finger gun, and the poses that a weapon moves through.</summary>
 internal sealed class FirstPersonRig
 {
-    private static readonly Vector3 RightShoulder = new(0.5f, -0.62f, -0.05f), Hip = new(0.12f, -0.85f, 0.1f);
+    private static readonly Vector3 RightShoulder = new(0.55f, -0.8f, 0.05f), Hip = new(0.12f, -0.85f, 0.1f);
     private static readonly Vector3 Mirror = new(-1, 1, 1);
 
     private readonly Transform rightShoulder;
@@ -27,9 +27,9 @@ internal sealed class FirstPersonRig
     {
         hands.hands = Root.Child("Hands");
         Transform leftShoulder = Root.Child("Left shoulder", RightShoulder * Mirror).Transform;
-        var guard = new Vector3(0.29f, -0.27f, 0.62f);
-        AddHand(hands.hands, HandMotions.RightFist, HandMeshes.RightFist, rightShoulder).At(guard, Turn.Euler(-30, -14, -38));
-        AddHand(hands.hands, HandMotions.LeftFist, HandMeshes.LeftFist, leftShoulder).At(guard * Mirror, Turn.Euler(-30, 14, 38));
+        var guard = new Vector3(0.3f, -0.27f, 0.64f);
+        AddHand(hands.hands, HandMotions.RightFist, HandMeshes.RightFist, rightShoulder).At(guard, Turn.Euler(-42, -16, -12));
+        AddHand(hands.hands, HandMotions.LeftFist, HandMeshes.LeftFist, leftShoulder).At(guard * Mirror, Turn.Euler(-42, 16, 12));
 
         SceneObject foot = hands.hands.Child(HandMotions.Foot, new Vector3(0.16f, -1.05f, 0.5f)).With(new MeshRenderer(HandMeshes.Shoe));
         AddLimb(foot.Child("Leg"), HandMeshes.Leg, Root.Child("Hip", Hip).Transform);

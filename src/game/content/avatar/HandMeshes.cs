@@ -3,7 +3,7 @@ namespace Quarlton.Content;
 /// <summary>The limbs that a player sees of their own body. A hand is modelled as a right one, knuckles towards +Z.</summary>
 internal static class HandMeshes
 {
-    private const float FingerSpacing = 0.037f, FingerRadius = 0.0235f, LimbLength = 1.5f;
+    private const float FingerSpacing = 0.043f, FingerRadius = 0.029f, LimbLength = 1.5f, Fineness = 4;
 
     private static readonly Color Skin = FigureLooks.Player.Face.Skin;
 
@@ -32,17 +32,18 @@ internal static class HandMeshes
     public static Mesh Arm { get; } = new(mesh =>
     {
         mesh.MapUv = point => Outfit.SleevePatch.Centre + new Vector2((point.X + point.Y) * 0.6f, MathF.Min(point.Z - 0.38f, 0.22f) * 0.5f);
-        mesh.Cylinder(Z(0.16f), Z(0.6f), 0.066f, 0.088f).Cylinder(Z(0.6f), Z(LimbLength), 0.088f, 0.1f);
+        mesh.Fineness = Fineness;
+        mesh.Cylinder(Z(0.12f), Z(0.6f), 0.06f, 0.07f).Cylinder(Z(0.6f), Z(LimbLength), 0.07f);
         mesh.Slot = 1;
-        mesh.Paint(Color.Hex(0xFFF1D2)).Cylinder(Z(0.125f), Z(0.175f), 0.072f, 0.075f, round: 0.016f)
-            .Paint(Skin, gloss: 0.12f).Capsule(Z(0.03f), Z(0.13f), 0.047f, 0.053f);
+        mesh.Paint(Color.Hex(0xFFF1D2)).Cylinder(Z(0.09f), Z(0.13f), 0.066f, 0.068f, round: 0.016f)
+            .Paint(Skin, gloss: 0.1f).Cylinder(Z(0), Z(0.1f), 0.054f, 0.05f);
     });
 
     /// <summary>From the ankle along +Z.</summary>
     public static Mesh Leg { get; } = new(mesh =>
     {
         mesh.MapUv = _ => Outfit.TrousersSwatch;
-        mesh.Cylinder(Z(0.12f), Z(0.19f), 0.098f, round: 0.02f).Cylinder(Z(0.18f), Z(LimbLength), 0.088f, 0.16f);
+        mesh.Cylinder(Z(0.12f), Z(0.19f), 0.098f, round: 0.02f).Cylinder(Z(0.18f), Z(LimbLength), 0.088f, 0.12f);
         mesh.Slot = 1;
         mesh.Paint(Color.Hex(0xFFF1D2)).Capsule(Z(0), Z(0.14f), 0.062f);
     });
@@ -50,6 +51,7 @@ internal static class HandMeshes
     /// <summary>Toes towards +Z, with the ankle at the origin.</summary>
     public static Mesh Shoe { get; } = new(mesh =>
     {
+        mesh.Fineness = Fineness;
         mesh.Paint(Color.Hex(0x8A4424), gloss: 0.45f)
             .Ellipsoid(new Vector3(0, -0.03f, 0.02f), new Vector3(0.085f, 0.085f, 0.11f), 0.2f)
             .Ellipsoid(new Vector3(0, -0.05f, 0.17f), new Vector3(0.1f, 0.07f, 0.135f), 0.2f)
@@ -62,21 +64,20 @@ internal static class HandMeshes
 
     private static void Hand(MeshBuilder mesh, bool pointing)
     {
-        mesh.Paint(Skin, gloss: 0.12f).Ellipsoid(new Vector3(0, 0, -0.005f), new Vector3(0.076f, 0.052f, 0.07f), 0.3f);
+        mesh.Fineness = Fineness;
+        mesh.Paint(Skin, gloss: 0.1f).Ellipsoid(new Vector3(0, -0.004f, 0), new Vector3(0.09f, 0.068f, 0.082f), 0.18f);
         for (int finger = 0; finger < 4; finger++)
         {
-            float across = (finger - 1.5f) * FingerSpacing, shorter = 0.005f * MathF.Abs(finger - 1);
-            Vector3 knuckle = new(across, 0.034f - shorter, 0.048f - shorter);
-            mesh.Paint(Color.Blend(Skin, Color.Hex(0xF08C74), 0.3f), gloss: 0.12f).Sphere(knuckle, FingerRadius * 1.12f).Paint(Skin, gloss: 0.12f);
+            float across = (finger - 1.5f) * FingerSpacing, shorter = 0.006f * MathF.Abs(finger - 1.3f);
+            Vector3 knuckle = new(across, 0.046f - shorter, 0.052f - shorter);
             if (pointing && finger == 0)
-                mesh.Capsule(knuckle, knuckle + new Vector3(0, -0.012f, 0.15f), FingerRadius, FingerRadius * 0.9f);
+                mesh.Capsule(knuckle, knuckle + new Vector3(0, -0.012f, 0.17f), FingerRadius, FingerRadius * 0.85f);
             else
-                mesh.Tube(FingerRadius, knuckle, new Vector3(across, -0.03f, 0.072f - shorter), new Vector3(across, -0.052f, 0.025f));
+                mesh.Tube(FingerRadius, knuckle, new Vector3(across, -0.028f, 0.08f - shorter), new Vector3(across, -0.056f, 0.035f));
         }
 
-        Vector3 ball = new(-0.055f, -0.012f, -0.025f);
-        Vector3 joint = pointing ? new(-0.11f, 0, -0.015f) : new(-0.09f, -0.028f, 0.025f);
-        Vector3 tip = pointing ? new(-0.155f, 0, -0.035f) : new(-0.055f, -0.066f, 0.06f);
-        mesh.Capsule(ball, joint, 0.036f, 0.027f).Capsule(joint, tip, 0.027f, 0.023f);
+        Vector3 root = new(-0.062f, -0.018f, -0.005f);
+        Vector3 tip = pointing ? new(-0.155f, 0.01f, -0.01f) : new(-0.078f, -0.052f, 0.052f);
+        mesh.Capsule(root, tip, 0.036f, 0.028f);
     }
 }

@@ -10,19 +10,19 @@ internal static class HandMotions
         (0, Pose.Rest.Moved(RightFist, 0, 0.006f, 0).Moved(LeftFist, 0, -0.006f, 0.01f)),
         (0.8f, Pose.Rest.Moved(RightFist, 0.004f, -0.008f, 0.01f).Moved(LeftFist, -0.004f, 0.008f, 0)));
 
-    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.175f, 0.19f, -0.1f).Turned(RightFist, -35, 0, -25));
+    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.11f, 0.17f, -0.1f).Turned(RightFist, -30, 0, -45));
 
     private static readonly Pose Extended = Pose.Rest
-        .Moved(RightFist, -0.25f, 0.2f, 0.5f).Turned(RightFist, 12, 0, 42).Moved(LeftFist, -0.03f, -0.04f, -0.07f);
+        .Moved(RightFist, -0.25f, 0.19f, 0.36f).Turned(RightFist, 14, 0, 16).Moved(LeftFist, -0.03f, -0.04f, -0.07f);
 
     private static readonly Clip Jab = Clip.Once(
-        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.245f, 0.195f, 0.47f)), (0.34f, Pose.Rest));
+        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.245f, 0.185f, 0.33f)), (0.34f, Pose.Rest));
 
     private static readonly Pose Booted = BothFists(Pose.Rest.Moved(RightFist, 0.13f, -0.07f, -0.05f))
-        .Moved(Foot, -0.1f, 0.75f, 0.65f).Turned(Foot, -62, 0, 12);
+        .Moved(Foot, -0.1f, 0.72f, 0.5f).Turned(Foot, -62, 0, 12);
 
     private static readonly Clip Kick = Clip.Once(
-        (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.1f, 0.73f, 0.61f)), (0.48f, Pose.Rest));
+        (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.1f, 0.7f, 0.46f)), (0.48f, Pose.Rest));
 
     private static readonly Clip Poke = Clip.Once(
         (0, Pose.Rest), (0.02f, Pose.Rest.Moved(Finger, -0.16f, 0.1f, 0.45f)), (0.05f, Pose.Rest.Moved(Finger, -0.08f, 0.1f, 0.2f).Turned(Finger, -30)),

@@ -22,6 +22,7 @@ internal sealed class WeaponPiece
         Size = new Vector3(width, top - bottom, depth ?? width);
         Mesh = new Mesh(mesh =>
         {
+            mesh.Fineness = 2.5f;
             using (mesh.At(-Centre))
                 model(mesh);
         });
