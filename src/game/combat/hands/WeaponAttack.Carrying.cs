@@ -143,7 +143,6 @@ public sealed partial class WeaponAttack
 
     private void Release(Weapon weapon)
     {
-        BringToAimLine(weapon);
         weapon.Drop();
         EmptyHands();
     }
@@ -156,7 +155,7 @@ public sealed partial class WeaponAttack
         player.HideWeaponHelp();
     }
 
-    // A held weapon passes through walls and is off to one side. Let go from here, it is in the open and flies at the crosshair.
+    // A held weapon passes through walls and is off to one side. Thrown from here, it is in the open and flies at the crosshair.
     private void BringToAimLine(Weapon weapon)
     {
         Transform eye = mainCamera.Transform;

@@ -116,13 +116,8 @@ public sealed partial class Weapon : IContactListener
         if (!Roll(IsStabbing ? breakChanceOnThrust : IsSwinging ? breakChanceOnSwing : thrown ? breakChanceOnThrow : 0))
             return false;
 
-        // Dropping brings a weapon back to the hands, but it has to shatter where it struck.
-        var (position, rotation) = (Transform.Position, Transform.Rotation);
         WeaponAttack? hands = weaponAttack;
         hands?.DropWeapon();
-        if (breakChildren.Length > 0)
-            Transform.SetPose(position, rotation);
-
         if (hands is not null && replaceWithOnBreak is not null && Roll(breakReplaceChance) && hands.player.IsMyPlayer)
             hands.PickUpWeapon(hands.player.CreateWeapon(replaceWithOnBreak, easy: true));
         Break(normal * -BreakForce);

@@ -18,7 +18,7 @@ internal static class HandMeshes
     /// <summary>A fist closed round a handle that runs along Y through the origin.</summary>
     public static Mesh Grip { get; } = new(mesh =>
     {
-        using (mesh.At(new Vector3(0.02f, 0, -0.025f), new Vector3(0, 0, -90)))
+        using (mesh.At(new Vector3(0.015f, 0, -0.018f), new Vector3(0, 0, -90), new Vector3(0.85f)))
             Hand(mesh, pointing: false);
     });
 
