@@ -2,6 +2,7 @@ using Quarlton.Bench;
 
 Dictionary<string, Func<int>> benchmarks = new()
 {
+    ["fight"] = FightBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
 };
 
