@@ -24,5 +24,5 @@ public static class LayerMatrix
         }
     }
 
-    internal static bool IsIsolated(Layer layer) => Partners[layer.Index] == 0;
+    internal static LayerSet PartnersOf(Layer layer) => new(Partners[layer.Index]);
 }

@@ -25,6 +25,7 @@ internal sealed class PhysicsSystem : EngineSystem
             Gravity = Body.Gravity,
             BroadPhaseFilter = new PairFilter(),
         };
+        World.DynamicTree.Filter = PairFilter.IsWorthTracking;
         Guard = new TunnelGuard(this);
         Triggers = new TriggerWatch(this);
     }

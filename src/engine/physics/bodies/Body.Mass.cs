@@ -34,7 +34,7 @@ public sealed partial class Body
     {
         shape.Place(poseInObject, CentreOfMass);
         Shapes.Add(shape);
-        Handle!.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        shape.Join(Handle!);
         NoteChange();
     }
 

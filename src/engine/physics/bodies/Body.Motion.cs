@@ -116,19 +116,22 @@ public sealed partial class Body
         Handle.AffectedByGravity = UseGravity;
         Handle.AllowedMotion = FreezeRotation && loose ? MotionAxes.Linear : MotionAxes.All;
         Handle.SetActivationState(true);
-        if (loose == IsLoose)
-            return;
+        if (loose != IsLoose)
+            SetLoose(loose, ended);
+        foreach (ColliderShape shape in Shapes)
+            shape.Join(Handle);
+    }
 
+    private void SetLoose(bool loose, PlacedProbe? ended)
+    {
         // A limb goes on as it was moving; what a hand lets go of starts from rest.
         Vector3 inherited = loose && ended is null ? AtMost(followedVelocity, FastestInherited) : default;
         IsLoose = loose;
-        Handle.MotionType = loose ? MotionType.Dynamic : MotionType.Kinematic;
+        Handle!.MotionType = loose ? MotionType.Dynamic : MotionType.Kinematic;
         (Handle.Velocity, Handle.AngularVelocity, followedVelocity) = (inherited, JVector.Zero, default);
         if (loose && ended is not null)
             Transform.Position += ended.WayOutOfWall();
         Teleport(RigidPose.Of(Transform));
-        foreach (ColliderShape shape in Shapes)
-            shape.ForgetContacts();
         foreach (Joint joint in Joints)
             joint.Disconnect();
     }

@@ -56,7 +56,7 @@ public sealed partial class Collider
         RigidBody anchor = physics.World.CreateRigidBody();
         anchor.MotionType = MotionType.Static;
         (anchor.Position, anchor.Orientation) = (WorldPose.Position, WorldPose.Rotation);
-        anchor.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        Shape.Join(anchor);
         physics.Scenery.Add(this);
     }
 
@@ -105,13 +105,8 @@ public sealed partial class Collider
 
     protected override void OnLayerChanged()
     {
-        if (Shape is null)
-            return;
-
-        // Contacts made on the old layer would live on, and would hide those that begin on the new one.
-        Shape.Layer = Object.Layer;
-        Shape.ForgetContacts();
-        Shape.Body?.Probe?.Forget();
+        Shape?.Join(Shape.RigidBody!);
+        Shape?.Body?.Probe?.Forget();
     }
 
     private Vector3 TiltedScale() => new(

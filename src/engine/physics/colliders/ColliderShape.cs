@@ -18,7 +18,10 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
 
     public Vector3 Size { get; } = size;
     public bool IsTrigger { get; } = collider.IsTrigger;
-    public Layer Layer { get; set; } = collider.Object.Layer;
+    public Layer Layer { get; private set; }
+
+    /// <summary>What decides which pairs the world keeps track of. It changes only while the shape is out of the world.</summary>
+    public (uint Layer, uint Partners, bool IsLoose) Pairing { get; private set; }
 
     /// <summary>Where the solid sits relative to its body's object.</summary>
     public RigidPose PoseInObject { get; private set; } = RigidPose.Identity;
@@ -34,6 +37,26 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
         offset = poseInObject with { Position = poseInObject.Position - centreOfMass };
         isTilted = !offset.IsTurnedLike(RigidPose.Identity);
         RigidBody?.World.DynamicTree.Update(this);
+    }
+
+    /// <summary>Puts the shape on a simulated body, or puts it on again if its layer or its body's way of moving has changed.</summary>
+    public void Join(RigidBody host)
+    {
+        Layer = Collider.Object.Layer;
+        bool solved = !IsTrigger && Body?.Probe is null;
+        var pairing = solved ? (LayerSet.Of(Layer).Bits, LayerMatrix.PartnersOf(Layer).Bits, Body is { IsLoose: true }) : default;
+        if (RigidBody is not null)
+        {
+            if (pairing == Pairing)
+                return;
+
+            // Contacts made before the change would live on, and would hide those that begin after it.
+            ForgetContacts();
+            host.RemoveShape(this, MassInertiaUpdateMode.Preserve);
+        }
+
+        Pairing = pairing;
+        host.AddShape(this, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>Drops this shape's contacts and wakes both sides, so that those that still hold begin anew.</summary>

@@ -11,8 +11,14 @@ internal sealed class PairFilter : IBroadPhaseFilter
         && !(a.Body is { } first && b.Body is { } second && first.IsJoinedTo(second));
 
     /// <summary>Whether the solver keeps the two apart. Placed bodies are left out: nothing could stop them crushing things.</summary>
-    public static bool Pushes(ColliderShape a, ColliderShape b) =>
-        !a.IsTrigger && !b.IsTrigger && Meets(a, b) && a.Body?.Probe is null && b.Body?.Probe is null;
+    public static bool Pushes(ColliderShape a, ColliderShape b) => IsWorthTracking(a, b) && Meets(a, b);
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Pushes((ColliderShape)proxyA, (ColliderShape)proxyB);
+    /// <summary>Asked as two shapes come near. Most pairs in a crowd are animated limbs, which would cost more than all the rest.</summary>
+    public static bool IsWorthTracking(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        var (a, b) = ((ColliderShape)first, (ColliderShape)second);
+        return (a.Pairing.IsLoose || b.Pairing.IsLoose) && (a.Pairing.Partners & b.Pairing.Layer) != 0 && a.RigidBody != b.RigidBody;
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Meets((ColliderShape)proxyA, (ColliderShape)proxyB);
 }

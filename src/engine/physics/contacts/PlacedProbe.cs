@@ -54,7 +54,7 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
     private void FindCandidates(RigidPose from, RigidPose to)
     {
         candidates.Clear();
-        if (body.Shapes.TrueForAll(static shape => LayerMatrix.IsIsolated(shape.Layer)))
+        if (body.Shapes.TrueForAll(static shape => LayerMatrix.PartnersOf(shape.Layer).Bits == 0))
             return;
 
         Vector3 reach = new(body.Reach + body.CentreOfMass.Length());
