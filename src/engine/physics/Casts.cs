@@ -12,7 +12,7 @@ public interface ITapListener
     void OnTap();
 }
 
-/// <summary>Ray and sphere casts against the world as of the last step. They pass through triggers.</summary>
+/// <summary>Ray and sphere casts against the world as of the last step. They pass through triggers and harmless held things.</summary>
 public static class Casts
 {
     private static readonly List<RayHit> Scratch = [];
@@ -75,7 +75,8 @@ public static class Casts
         return direction != Vector3.Zero;
     }
 
-    private static bool Sees(LayerSet layers, ColliderShape shape) => !shape.IsTrigger && layers.Contains(shape.Layer);
+    private static bool Sees(LayerSet layers, ColliderShape shape) =>
+        layers.Contains(shape.Layer) && !shape.IsTrigger && shape.Body is not { IsParked: true };
 
     private static void Insert(List<RayHit> hits, RayHit hit)
     {

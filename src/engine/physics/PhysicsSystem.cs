@@ -26,7 +26,6 @@ internal sealed class PhysicsSystem : EngineSystem
             BroadPhaseFilter = new PairFilter(),
         };
         World.DynamicTree.Filter = PairFilter.IsWorthTracking;
-        Guard = new TunnelGuard(this);
         Triggers = new TriggerWatch(this);
     }
 
@@ -34,11 +33,13 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public World World { get; }
     public ContactQueue Contacts { get; } = new();
-    public TunnelGuard Guard { get; }
     public TriggerWatch Triggers { get; }
 
     /// <summary>The colliders that belong to no body.</summary>
     public List<Collider> Scenery { get; } = [];
+
+    /// <summary>Goes up whenever scenery comes, goes or moves.</summary>
+    public int SceneryRevision { get; set; }
 
     public void Note(Collider collider) => changedColliders.Add(collider);
 
@@ -94,7 +95,7 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (Body body in bodies)
             body.BeforeStep();
         foreach (Body body in bodies)
-            Guard.MeetObstacleAhead(body);
+            TunnelGuard.MeetObstacleAhead(body, this);
 
         World.Step(Clock.FixedStep, multiThread: false);
 

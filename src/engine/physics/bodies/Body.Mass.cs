@@ -13,6 +13,9 @@ public sealed partial class Body
 
     private bool isNoted;
 
+    // Colliders on objects below its own, which may be moved within it.
+    private bool hasParts;
+
     internal List<ColliderShape> Shapes { get; } = [];
 
     /// <summary>The joints that hold this body, and those that hang from it.</summary>
@@ -26,6 +29,8 @@ public sealed partial class Body
 
     /// <summary>No solid reaches further than this from the centre of mass.</summary>
     internal float Reach { get; private set; }
+
+    internal NearbyScenery Surroundings => field ??= new NearbyScenery();
 
     /// <summary>The body at the top of the chain of joints that this one hangs in.</summary>
     private Body Trunk => Joints.Find(joint => joint.Object == Object)?.ConnectedBody?.Trunk ?? this;
@@ -71,6 +76,8 @@ public sealed partial class Body
         if (Handle is null)
             return;
 
+        hasParts = Shapes.Exists(shape => shape.Collider.Object != Object);
+        RefreshParking();
         List<ColliderShape> solids = Shapes.FindAll(shape => !shape.IsTrigger);
         float volume = solids.Sum(VolumeOf);
         Vector3 centre = Vector3.Zero;

@@ -29,6 +29,9 @@ public sealed partial class Body
     /// <summary>Set while the body is placed.</summary>
     internal PlacedProbe? Probe { get; private set; }
 
+    /// <summary>Placed, on layers that collide with nothing: the world need not know where it is.</summary>
+    internal bool IsParked { get; private set; }
+
     internal bool IsListed { get; set; }
     internal int Depth { get; private set; }
 
@@ -56,15 +59,15 @@ public sealed partial class Body
     internal void BeforeStep()
     {
         NoticePlacement();
-        foreach (ColliderShape shape in Shapes)
+        if (hasParts && !IsParked && (Handle!.IsActive || !IsLoose))
         {
-            if (shape.Collider.Object != Object && (Handle!.IsActive || !IsLoose))
+            foreach (ColliderShape shape in Shapes)
                 shape.Collider.FollowTransform();
         }
 
         if (IsLoose)
             ApplyForces();
-        else
+        else if (!IsParked)
             FollowTransform();
         (force, torque, ApproachVelocity) = (default, default, Velocity);
     }
@@ -77,13 +80,19 @@ public sealed partial class Body
         previous = latest;
         if (Handle.IsActive)
         {
-            physics.Guard.KeepOutOfScenery(this, latest.Apply(CentreOfMass));
+            TunnelGuard.KeepOutOfScenery(this, latest.Apply(CentreOfMass));
             latest = SimulatedPose;
             isSettled = false;
             physics.Contacts.AddLasting(this);
         }
+    }
 
-        Show(1);
+    /// <summary>Brings the drawn pose up to the last step, so that whatever a listener leaves at an impact is left at the impact.</summary>
+    internal static void ShowLatest(SceneObject node)
+    {
+        node.Find<Body>()?.Show(1);
+        foreach (SceneObject child in node.ChildList)
+            ShowLatest(child);
     }
 
     /// <summary>Writes the pose of a loose body to its transform, some way from the step before last to the last.</summary>
@@ -98,6 +107,17 @@ public sealed partial class Body
         if (!FreezeRotation)
             Transform.Rotation = pose.Rotation;
         (shown, seenRevision, isSettled) = (RigidPose.Of(Transform), Transform.Revision, previous == latest);
+    }
+
+    internal void RefreshParking()
+    {
+        bool wasParked = IsParked;
+        IsParked = Probe is not null && Shapes.TrueForAll(static shape => LayerMatrix.PartnersOf(shape.Layer).Bits == 0);
+        if (IsParked == wasParked || IsLoose)
+            return;
+
+        Teleport(RigidPose.Of(Transform));
+        (Handle!.Velocity, Handle.AngularVelocity, followedVelocity) = (JVector.Zero, JVector.Zero, default);
     }
 
     private static Vector3 AtMost(Vector3 vector, float length) =>
@@ -120,6 +140,7 @@ public sealed partial class Body
             SetLoose(loose, ended);
         foreach (ColliderShape shape in Shapes)
             shape.Join(Handle);
+        RefreshParking();
     }
 
     private void SetLoose(bool loose, PlacedProbe? ended)

@@ -131,7 +131,7 @@ public sealed partial class Body : Component
 
         physics.World.Remove(Handle!);
         physics.Relist(this);
-        (Handle, IsLoose, Probe) = (null, false, null);
+        (Handle, IsLoose, IsParked, Probe) = (null, false, false, null);
     }
 
     protected override void OnParentChanged()

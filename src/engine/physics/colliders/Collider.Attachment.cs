@@ -58,6 +58,7 @@ public sealed partial class Collider
         (anchor.Position, anchor.Orientation) = (WorldPose.Position, WorldPose.Rotation);
         Shape.Join(anchor);
         physics.Scenery.Add(this);
+        physics.SceneryRevision++;
     }
 
     internal void Detach()
@@ -77,6 +78,7 @@ public sealed partial class Collider
 
         physics.World.Remove(shape.RigidBody!);
         physics.Scenery.Remove(this);
+        physics.SceneryRevision++;
     }
 
     /// <summary>Moves scenery, or a part within its body, to where the game has put its object.</summary>
@@ -91,10 +93,14 @@ public sealed partial class Collider
         if (wanted.IsAt(present) && wanted.IsTurnedLike(present))
             return;
 
-        if (shape.Body is null)
-            (shape.RigidBody!.Position, shape.RigidBody.Orientation) = (wanted.Position, wanted.Rotation);
-        else
+        if (shape.Body is not null)
+        {
             shape.Place(wanted, shape.Body.CentreOfMass);
+            return;
+        }
+
+        (shape.RigidBody!.Position, shape.RigidBody.Orientation) = (wanted.Position, wanted.Rotation);
+        PhysicsSystem.Current.SceneryRevision++;
     }
 
     protected override void OnEnable() => NoteChange();
@@ -106,6 +112,7 @@ public sealed partial class Collider
     protected override void OnLayerChanged()
     {
         Shape?.Join(Shape.RigidBody!);
+        Shape?.Body?.RefreshParking();
         Shape?.Body?.Probe?.Forget();
     }
 

@@ -44,7 +44,7 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
             return default;
 
         Vector3 centre = RigidPose.Of(body.Transform).Apply(body.CentreOfMass), inside = carrier.Transform.Position with { Y = centre.Y };
-        return physics.Guard.FindScenery(null, inside, centre, out RayHit hit)
+        return body.Surroundings.Blocks(inside, centre, body: null, out RayHit hit)
             ? Maths.Approach(hit.Point, inside, body.Reach) - centre
             : default;
     }
@@ -54,7 +54,7 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
     private void FindCandidates(RigidPose from, RigidPose to)
     {
         candidates.Clear();
-        if (body.Shapes.TrueForAll(static shape => LayerMatrix.PartnersOf(shape.Layer).Bits == 0))
+        if (body.IsParked)
             return;
 
         Vector3 reach = new(body.Reach + body.CentreOfMass.Length());
