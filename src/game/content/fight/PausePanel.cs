@@ -7,8 +7,8 @@ internal static class PausePanel
     public static SceneObject Build(SceneObject parent)
     {
         GameManager manager = parent.Add(new GameManager());
-        Button pause = parent.Canvas("Pause button", Theme.HudOrder).IconButton("Pause", Icons.Pause, Theme.Wood, 52)
-            .At(Anchor.TopRight, -20, 18).Does(manager.Pause);
+        Button pause = parent.Canvas("Pause button", Theme.HudOrder).IconButton("Pause", Icons.Pause, Theme.Wood, 46)
+            .At(Anchor.TopRight, -16, 12).Does(manager.Pause);
         pause.KeyCap(Phrase.Same("Esc")).At(Anchor.Bottom, 0, 18);
 
         var dialog = new DialogFrame(parent.Canvas("Pause", Theme.DialogOrder), "Pause panel", FightStrings.Paused, width: 440);
