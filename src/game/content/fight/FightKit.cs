@@ -10,7 +10,8 @@ public static class FightKit
     /// <summary>Call it once the map's patrons are placed: a standard round is won by knocking out that many.</summary>
     /// <param name="door">Where on the floor the waves appear.</param>
     /// <param name="doorYaw">The way that they face as they come in.</param>
-    public static EntityManager Add(Scene scene, Vector3 door, float doorYaw)
+    /// <param name="newcomers">Who comes in the waves; ordinary patrons when left out.</param>
+    public static EntityManager Add(Scene scene, Vector3 door, float doorYaw, Template<Enemy>? newcomers = null)
     {
         SceneObject fight = scene.Add("Fight");
         fight.Child("Blood")
@@ -21,7 +22,7 @@ public static class FightKit
         {
             bluntHitParticles = Blood.BluntHit,
             enemyCountStandart = scene.FindAll<Enemy>().Count,
-            enemySpawner = fight.Child("Door", door, Turn.Yaw(doorYaw)).Add(new EnemySpawner { enemy = PatronTemplate.Patron }),
+            enemySpawner = fight.Child("Door", door, Turn.Yaw(doorYaw)).Add(new EnemySpawner { enemy = newcomers ?? PatronTemplate.Patron }),
             PauseButton = PausePanel.Build(fight),
         });
     }

@@ -8,6 +8,9 @@ internal sealed record MatchLayout
 
     /// <summary>Where the waves appear, and the way that they face.</summary>
     public required (Vector3 Position, float Yaw) Door { get; init; }
+
+    /// <summary>Who comes in the waves: see <see cref="PatronTemplate.ArmedFrom"/>.</summary>
+    public Template<Enemy> Newcomers { get; init; } = PatronTemplate.Patron;
 }
 
 /// <summary>Turns a furnished map into a match. Every map calls it last, once its patrons and weapons are placed.</summary>
@@ -20,7 +23,7 @@ internal static class MatchSetup
         SoundKit.AddManager(scene.Add("Sound"));
         scene.Add("Game speed").Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
         RoomKit.Add(scene, [.. layout.SpawnPoints.Select(point => point + Vector3.UnitY * AvatarMiddle)]);
-        FightKit.Add(scene, layout.Door.Position, layout.Door.Yaw);
+        FightKit.Add(scene, layout.Door.Position, layout.Door.Yaw, layout.Newcomers);
 
         // It shows the map for the moment before the avatar arrives with a camera of its own.
         scene.Add("Arrival camera", layout.SpawnPoints[0] + Vector3.UnitY * AvatarTemplate.EyeHeight)

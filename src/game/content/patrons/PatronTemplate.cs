@@ -16,11 +16,20 @@ public static class PatronTemplate
         [.. Enum.GetValues<Physique>()
             .Select(physique => new FigureLook(FigureLooks.PatronFaces[0], PatronOutfits.All[0], null, physique))];
 
+    /// <summary>Patrons for the waves of a map that has weapons of its own.</summary>
+    public static Template<Enemy> ArmedFrom(Template<Weapon>[] easy, Template<Weapon>[] hard) => new(() =>
+    {
+        Enemy patron = Patron.Build();
+        (patron.easyWeapons, patron.hardWeapons) = (easy, hard);
+        return patron;
+    });
+
     /// <summary>Stands a patron in a scene that is being built, empty-handed or holding something.</summary>
     public static Enemy Place(SceneObject parent, Vector3 feet, float yaw, Template<Weapon>? holding = null)
     {
         Enemy patron = Patron.Build();
         patron.defaultWeapon = holding;
+        patron.Object.Get<Animator>().Set("HasDrink", holding == Weapons.Mug || holding == Weapons.Bottle);
         return Place(patron, parent, feet, yaw);
     }
 

@@ -42,7 +42,9 @@ internal static class CalmClips
     /// <summary>Stands and breathes.</summary>
     public static readonly Clip Breathe = Clip.Loop(3.2f, (0, Standing), (1.6f, Standing.Chest(-3).Head(2).Arms(6, 21, 22)));
 
-    /// <summary>Nurses whatever is in the right hand, and now and then takes a swig.</summary>
+    public static readonly Clip Carry = Clip.Still(Mug);
+
+    /// <summary>Nurses a drink, and now and then takes a swig.</summary>
     public static readonly Clip Drink = Clip.Loop(7, (0, Mug), (4, Mug), (4.7f, Swig), (5.7f, Swig.RightArm(86, 12, 76, 48)), (6.4f, Mug));
 
     /// <summary>Waves to whoever is choosing clothes.</summary>

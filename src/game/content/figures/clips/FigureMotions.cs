@@ -13,7 +13,8 @@ internal static class FigureMotions
     public static readonly Motion[] Patron =
     [
         Motion.Always(CalmClips.Idle),
-        Motion.While("HasWeapon", CalmClips.Drink),
+        Motion.While("HasWeapon", CalmClips.Carry),
+        Motion.While("HasDrink", CalmClips.Drink),
         Motion.While("Attack", FightClips.Guard) with { FadeIn = 0.3f },
         Motion.On("Attack", FightClips.Lunge, FightClips.Lunge.Mirrored()) with { OnlyIf = IsBareHanded },
         Motion.On("Attack", FightClips.Lunge) with { OnlyIf = IsArmed },
