@@ -31,6 +31,7 @@ public sealed partial class Enemy : Component
     /// <summary>Arms the patron with that weapon, or else with a random one of its own lists.</summary>
     public void AddWeapon(Template<Weapon>? template, bool easy)
     {
+        weapon?.Drop();
         weapon = CreateWeapon(template, easy);
         weapon.PickUp(handTransform, null);
         thisAnimator?.Set("HasWeapon", true);

@@ -12,7 +12,7 @@ internal static class BodyMeshes
 
     public static readonly Vector3 ChestCentre = new(0, 0.19f, 0.01f);
 
-    private static readonly Color Flush = new(1, 0.78f, 0.74f), Brass = Color.Hex(0xf2c14e);
+    private static readonly Color Flush = new(1, 0.78f, 0.74f), Knuckle = new(1, 0.9f, 0.87f), Brass = Color.Hex(0xf2c14e);
 
     public static readonly Mesh Head = new(mesh =>
     {
@@ -73,6 +73,10 @@ internal static class BodyMeshes
         Skin(mesh).Ellipsoid(Rig.Fist, new(FistRadius * 0.94f, FistRadius, FistRadius), squareness: 0.12f);
         if (mesh.Detail != MeshDetail.Far)
             mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.045f, -0.02f, 0.095f), new(0.048f, 0.075f, 0.046f));
+
+        // A punch brings the knuckles right up to the player's eyes.
+        for (int finger = -1; finger <= 1 && mesh.Detail == MeshDetail.Near; finger++)
+            mesh.Paint(Knuckle).Ellipsoid(Rig.Fist + new Vector3(0, -0.09f, finger * 0.058f), new(0.085f, 0.042f, 0.034f));
     });
 
     private static MeshBuilder Skin(MeshBuilder mesh)
@@ -90,7 +94,7 @@ internal static class BodyMeshes
     private static MeshBuilder Sleeve(MeshBuilder mesh, float belowShoulder)
     {
         Rect patch = Outfit.SleevePatch;
-        mesh.MapUv = point => patch.Centre + new Vector2((point.X + point.Z) * 0.45f, (belowShoulder - point.Y - 0.16f) * 0.38f);
+        mesh.MapUv = point => patch.Centre + new Vector2((point.X + point.Z) * 0.45f, (belowShoulder - point.Y - 0.16f) * 0.31f);
         return mesh.Paint(Color.White, gloss: 0.1f);
     }
 }

@@ -3,7 +3,7 @@ namespace Quarlton.Content;
 /// <summary>Builds patrons. Each picks its own face, clothes and hat when it comes to life.</summary>
 public static class PatronTemplate
 {
-    private const float ShoulderRoom = 0.44f, SparringDistance = 1.3f, BulkRadius = 0.36f, BulkHeight = 1.7f;
+    private const float ShoulderRoom = 0.44f, SparringDistance = 1.42f, BulkRadius = 0.36f, BulkHeight = 1.7f;
 
     /// <summary>From the middle of an avatar to where a patron's neck is when their eyes are level.</summary>
     private const float EyeContact = 0.45f;

@@ -19,7 +19,8 @@ public class PatronTests
         pilot.Until(() =>
         {
             // Those who arrive are knocked out, to make room for the rest.
-            Standing.FindAll(patron => Vector3.Distance(patron.Transform.Position, Me.Transform.Position) < 2).ForEach(each => each.Kill(default));
+            foreach (Enemy patron in Standing.Where(patron => Vector3.Distance(patron.Transform.Position, Me.Transform.Position) < 2))
+                patron.Damage(1, default);
             return Standing.Count == 0;
         }, seconds: 25);
     });

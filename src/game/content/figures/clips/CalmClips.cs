@@ -13,7 +13,7 @@ internal static class CalmClips
 
     private static readonly Pose Akimbo = Standing.Chest(-5).Arms(-22, 42, 78, 52);
     private static readonly Pose Laughing = Standing.Chest(-11).Head(-16).Arms(22, 22, 72, 34);
-    private static readonly Pose Mug = Pose.Rest.RightArm(14, 16, 76, 8);
+    private static readonly Pose Mug = Pose.Rest.RightArm(16, 6, 72, -14);
     private static readonly Pose Swig = Pose.Rest.RightArm(78, 12, 72, 46);
     private static readonly Pose Hello = OnRightFoot.Head(-3, 0, 6).RightArm(20, 128, 22);
 

@@ -15,14 +15,15 @@ internal static class FightClips
 
     private static readonly Pose Flight = Stride.Mirrored().Shift(up: 0.035f).LeftLeg(52, 58).RightLeg(-24, 16);
 
-    private static readonly Pose WoundUp = Upright.Shift(up: -0.03f, forward: -0.1f).Hips(0, 12).Chest(-12, 36, 8).Head(6, -42)
-        .RightArm(20, 92, 112, -48).LeftArm(66, 10, 44, 10);
+    // Posed for the victim's eyes: the fist rises beside the head, clear of the body, and then comes straight at the face.
+    private static readonly Pose WoundUp = Upright.Shift(forward: -0.12f).Hips(0, 4, 4).Chest(-8, 14, 12).Head(4, -18, -10)
+        .RightArm(122, 0, 46, -66).LeftArm(30, 16, 70, 10);
 
-    private static readonly Pose Landed = Upright.Shift(up: -0.06f, forward: 0.3f).Hips(6, -14).Chest(14, -30, 4).Head(-16, 40)
-        .RightArm(118, 6, 4, -22).LeftArm(-14, 26, 96);
+    private static readonly Pose Landed = Upright.Shift(up: -0.02f, forward: 0.32f).Hips(3, -14).Chest(2, -30, 12).Head(-2, 40, -4)
+        .RightArm(126, 0, 4, -26).LeftArm(-14, 26, 96);
 
-    private static readonly Pose Overhead = WoundUp.Chest(-16, 26, 8).Head(8, -32).RightArm(150, 26, 52, -10);
-    private static readonly Pose Chopped = Landed.Chest(20, -24).RightArm(82, 6, 0, -14);
+    private static readonly Pose Overhead = WoundUp.RightArm(124, 0, 12, -44);
+    private static readonly Pose Chopped = Landed.Chest(8, -26, 6).RightArm(92, 0, 0, -22);
     private static readonly Pose Covered = Pose.Rest.Chest(10).Head(10).Arms(74, 10, 84, 30);
     private static readonly Pose Chambered = Upright.Hips(-4).Chest(2).Shift().RightLeg(70, 100).LeftLeg(2, 12);
 
@@ -39,15 +40,15 @@ internal static class FightClips
     public static readonly Clip RaisedFists = Clip.Still(FistsUp);
 
     public static readonly Clip Brandish = Clip.Loop(0.9f,
-        (0, Pose.Rest.RightArm(26, 32, 78, -8)), (0.45f, Pose.Rest.RightArm(34, 34, 84, -12)));
+        (0, Pose.Rest.RightArm(34, 6, 64, -30)), (0.45f, Pose.Rest.RightArm(44, 4, 68, -34)));
 
     public static readonly Clip Punch = Clip.Once(
-        (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-15, 42, 9)), (0.3f, Landed), (0.44f, Landed.Chest(16, -36, 4)),
+        (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-12, 20, 15)), (0.3f, Landed), (0.44f, Landed.Chest(4, -34, 12)),
         (0.85f, Upright));
 
     public static readonly Clip Club = Clip.Once(
-        (0, Upright), (0.13f, Overhead), (0.2f, Overhead.RightArm(162, 26, 60, -10)), (0.31f, Chopped),
-        (0.45f, Chopped.RightArm(46, 6, 6, 6)), (0.9f, Upright));
+        (0, Upright), (0.13f, Overhead), (0.2f, Overhead.RightArm(134, 0, 18, -46)), (0.31f, Chopped),
+        (0.45f, Chopped.RightArm(60, 0, 4, -8)), (0.9f, Upright));
 
     /// <summary>The step that goes with a right-handed blow; kept apart so that a running figure keeps running.</summary>
     public static readonly Clip Lunge = Clip.Once(

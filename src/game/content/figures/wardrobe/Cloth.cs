@@ -46,20 +46,20 @@ internal static class Cloth
 
     public static Action<Brush> Braces(uint color) => brush => brush.BothSides(side =>
     {
-        side.Line(Color.Hex(color), 13, "M74 30 Q38 70 36 180 M182 30 Q226 80 244 180");
-        side.Box(Brass, 28, 132, 17, 12, round: 3);
+        side.Line(Color.Hex(color), 13, "M74 30 Q38 70 36 200 M182 30 Q226 80 244 200");
+        side.Box(Brass, 28, 150, 17, 12, round: 3);
     });
 
     public static Action<Brush> Waistcoat(uint color) => brush =>
     {
-        brush.BothSides(side => side.Shape(Color.Hex(color), "M-1 112 L48 50 H256 V192 H-1Z"));
+        brush.BothSides(side => side.Shape(Color.Hex(color), "M-1 112 L48 50 H256 V210 H-1Z"));
         brush.Line(Brass, 8, "M0 122h.1 M0 138h.1 M0 154h.1");
         brush.Line(Brass, 2.5f, "M2 138 Q22 152 44 130");
     };
 
     public static Action<Brush> Dungarees(uint color) => brush => brush.BothSides(side =>
     {
-        side.Shape(Color.Hex(color), "M-1 96 H44 Q48 140 90 142 H256 V192 H-1Z");
+        side.Shape(Color.Hex(color), "M-1 96 H44 Q48 140 90 142 H256 V210 H-1Z");
         side.Line(Color.Hex(color), 14, "M70 30 Q40 60 34 100 M186 30 Q222 80 230 150");
         side.Dot(Brass, 33, 104, 6);
         side.Line(Color.Hex(color).Shade(0.7f), 3, "M0 114 H20 V130 Q10 138 0 138");

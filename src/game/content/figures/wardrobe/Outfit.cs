@@ -1,18 +1,18 @@
 namespace Quarlton.Content;
 
 /// <summary>
-/// A whole suit of clothes on one texture. The upper three quarters wrap round the chest, front in the middle; below them
+/// A whole suit of clothes on one texture. The upper four fifths wrap round the chest, front in the middle; below them
 /// lie a patch for the sleeves and swatches for the trousers, the belt and the shoes.
 /// </summary>
 public sealed class Outfit
 {
     /// <summary>Where the parts lie, as fractions of the texture.</summary>
-    public static readonly Rect SleevePatch = new(0, 0.76f, 0.5f, 0.24f);
+    public static readonly Rect SleevePatch = new(0, 0.82f, 0.5f, 0.18f);
 
     /// <inheritdoc cref="SleevePatch"/>
-    public static readonly Vector2 TrousersSwatch = new(0.625f, 0.88f), BeltSwatch = new(0.8125f, 0.88f), ShoesSwatch = new(0.9375f, 0.88f);
+    public static readonly Vector2 TrousersSwatch = new(0.625f, 0.9f), BeltSwatch = new(0.8125f, 0.9f), ShoesSwatch = new(0.9375f, 0.9f);
 
-    private const int Width = 512, Height = 256, Hem = 192, PreviewSize = 256;
+    private const int Width = 512, Height = 256, Hem = 206, PreviewSize = 256;
     private const string ShirtOutline =
         "M-30 -104 Q0 -84 30 -104 L72 -88 L112 -26 L78 -4 L64 -24 V48 H-64 V-24 L-78 -4 L-112 -26 L-72 -88Z";
     private const string TrousersOutline = "M-64 44 H64 L68 112 H10 L0 84 L-10 112 H-68Z";
@@ -23,7 +23,7 @@ public sealed class Outfit
     private readonly Action<Brush>? pattern, front;
 
     /// <param name="pattern">Covers shirt and sleeves, from x = -256 to 256 and y = 0 to 256.</param>
-    /// <param name="front">Trimmings on the chest, about x = 0: the collar is at y = 44 and the belt at 164.</param>
+    /// <param name="front">Trimmings on the chest, about x = 0: the collar is at y = 44 and the belt at 190.</param>
     internal Outfit(string name, uint shirt, uint trousers, Action<Brush>? pattern = null, Action<Brush>? front = null,
         uint shoes = 0x3b2418)
     {
@@ -43,7 +43,7 @@ public sealed class Outfit
         brush.Canvas.DrawColor(shirt);
         pattern?.Invoke(brush);
         if (front is not null)
-            brush.Within($"M-256 0 H256 V{Hem - 8} H-256Z", front);
+            brush.Within($"M-256 0 H256 V{Hem} H-256Z", front);
     }
 
     private void PaintCloth(Brush brush, Color shoes)
