@@ -3,7 +3,7 @@ namespace Quarlton.Combat;
 /// <summary>Switches a figure between its animation and limp bodies, and after a while freezes it where it lies.</summary>
 public sealed class Ragdoll : Component
 {
-    private const float ToppleSway = 0.45f, ToppleLift = 0.4f, TopplePivot = 0.3f, Flail = 0.45f;
+    private const float ToppleSway = 0.45f, ToppleLift = 0.4f, TopplePivot = 0.3f, ToppleSpread = 1.4f, ToppleFlail = 0.22f;
 
     /// <summary>A severed limb leaves its slots empty.</summary>
     public Body?[] ragdollRigidbodies = [];
@@ -106,7 +106,7 @@ public sealed class Ragdoll : Component
         {
             // Each limb is also flung outwards by its own amount, so that no two figures land alike.
             Vector3 place = Transform.PointToLocal(body.Transform.Position);
-            var fling = new Vector3(Math.Sign(MathF.Round(place.X, 1)) * Dice.Range(0, Flail), Dice.Range(-Flail, Flail) / 2, 0);
+            var fling = new Vector3(place.X * Dice.Range(0, ToppleSpread), Dice.Range(-ToppleFlail, ToppleFlail), 0);
             body.Velocity = body.Velocity / 2 + Transform.DirectionToWorld(away * (place.Y - TopplePivot) + fling) * toppleSpeed;
         }
     }

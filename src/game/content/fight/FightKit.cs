@@ -22,7 +22,8 @@ public static class FightKit
         {
             bluntHitParticles = Blood.BluntHit,
             enemyCountStandart = scene.FindAll<Enemy>().Count,
-            enemySpawner = fight.Child("Door", door, Turn.Yaw(doorYaw)).Add(new EnemySpawner { enemy = newcomers ?? PatronTemplate.Patron }),
+            enemySpawner =
+                fight.Child("Door", door, Turn.Yaw(doorYaw)).Add(new EnemySpawner { enemy = newcomers ?? PatronTemplate.Patron }),
             PauseButton = PausePanel.Build(fight),
         });
     }

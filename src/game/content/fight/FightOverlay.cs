@@ -32,7 +32,8 @@ public static class FightOverlay
         outline.AddPoly([.. Enumerable.Range(0, 2 * Spikes).Select(Corner)]);
         using SKPath burst = outline.Detach();
         using var fill = new SKPaint { IsAntialias = true, Color = Theme.Red };
-        using var ink = new SKPaint { IsAntialias = true, Color = Theme.Ink, IsStroke = true, StrokeWidth = 18, StrokeJoin = SKStrokeJoin.Round };
+        using var ink =
+            new SKPaint { IsAntialias = true, Color = Theme.Ink, IsStroke = true, StrokeWidth = 18, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(burst, ink);
         canvas.DrawPath(burst, fill);
 
@@ -46,6 +47,7 @@ public static class FightOverlay
     private static SKPoint Corner(int index)
     {
         float reach = index % 2 == 0 ? 0.47f : 0.37f;
-        return new SKPoint(BurstWidth * reach * float.CosPi((float)index / Spikes), BurstHeight * reach * float.SinPi((float)index / Spikes));
+        return new SKPoint(BurstWidth * reach * float.CosPi((float)index / Spikes),
+            BurstHeight * reach * float.SinPi((float)index / Spikes));
     }
 }

@@ -16,13 +16,15 @@ internal static class Bar
     }
 
     /// <summary>Steps until the scene has been loaded afresh and its avatar has appeared.</summary>
-    public static void AwaitNewRound(this Pilot pilot, Scene old) => pilot.Until(() => Stage.ActiveScene != old && Player.Local is not null);
+    public static void AwaitNewRound(this Pilot pilot, Scene old) =>
+        pilot.Until(() => Stage.ActiveScene != old && Player.Local is not null);
 
     /// <summary>Puts a new patron ahead of the player, turned from facing them by some degrees.</summary>
     public static Enemy Opponent(this Pilot pilot, float distance = 1.4f, float turnedAway = 0)
     {
         Vector3 ahead = Me.Transform.Forward.Flat().Unit();
-        Enemy patron = PatronTemplate.Patron.Spawn(Me.Transform.Position.Flat() + ahead * distance, Turn.Look(-ahead) * Turn.Yaw(turnedAway));
+        Enemy patron =
+            PatronTemplate.Patron.Spawn(Me.Transform.Position.Flat() + ahead * distance, Turn.Look(-ahead) * Turn.Yaw(turnedAway));
         pilot.Frames(2);
         return patron;
     }

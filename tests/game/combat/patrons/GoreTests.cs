@@ -68,7 +68,8 @@ public class GoreTests
         pilot.EnterBar();
         var chest = pilot.Opponent().Object.FindBelow<BloodDecalsDynamicObject>()!;
         for (int i = 0; i < 13; i++)
-            chest.AddDecalProjector(chest.Transform.PointToWorld(new(0, 0.2f, 0.25f)), chest.Transform.Forward, chest.Object.Get<Collider>());
+            chest.AddDecalProjector(chest.Transform.PointToWorld(new(0, 0.2f, 0.25f)), chest.Transform.Forward,
+                chest.Object.Get<Collider>());
 
         Assert.Equal(12, chest.Decals!.Count);
         Assert.NotEmpty(chest.Decals.Cut().Single().Indices);
@@ -82,7 +83,8 @@ public class GoreTests
         pilot.Seconds(2);
         List<Enemy> patrons = Standing;
         List<(Body Body, Vector3 Socket)> limbs =
-            [.. patrons.SelectMany(patron => patron.Object.FindAllBelow<Joint>()).Select(joint => (joint.Object.Get<Body>(), joint.Transform.LocalPosition))];
+            [.. patrons.SelectMany(patron => patron.Object.FindAllBelow<Joint>())
+                .Select(joint => (joint.Object.Get<Body>(), joint.Transform.LocalPosition))];
         patrons.ForEach(patron => patron.Damage(1, default));
 
         for (int frame = 0; frame < 8 * 60; frame++, pilot.Frames())
