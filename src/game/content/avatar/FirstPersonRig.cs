@@ -27,9 +27,9 @@ internal sealed class FirstPersonRig
     {
         hands.hands = Root.Child("Hands");
         Transform leftShoulder = Root.Child("Left shoulder", RightShoulder * Mirror).Transform;
-        var guard = new Vector3(0.3f, -0.27f, 0.64f);
-        AddHand(hands.hands, HandMotions.RightFist, HandMeshes.RightFist, rightShoulder).At(guard, Turn.Euler(-42, -16, -12));
-        AddHand(hands.hands, HandMotions.LeftFist, HandMeshes.LeftFist, leftShoulder).At(guard * Mirror, Turn.Euler(-42, 16, 12));
+        var guard = new Vector3(0.35f, -0.32f, 0.7f);
+        AddHand(hands.hands, HandMotions.RightFist, HandMeshes.RightFist, rightShoulder).At(guard, Turn.Euler(-22, -26, -78));
+        AddHand(hands.hands, HandMotions.LeftFist, HandMeshes.LeftFist, leftShoulder).At(guard * Mirror, Turn.Euler(-22, 26, 78));
 
         SceneObject foot = hands.hands.Child(HandMotions.Foot, new Vector3(0.16f, -1.05f, 0.5f)).With(new MeshRenderer(HandMeshes.Shoe));
         AddLimb(foot.Child("Leg"), HandMeshes.Leg, Root.Child("Hip", Hip).Transform);

@@ -76,8 +76,8 @@ internal static class HandMeshes
                 mesh.Tube(FingerRadius, knuckle, new Vector3(across, -0.028f, 0.08f - shorter), new Vector3(across, -0.056f, 0.035f));
         }
 
-        Vector3 root = new(-0.062f, -0.018f, -0.005f);
-        Vector3 tip = pointing ? new(-0.155f, 0.01f, -0.01f) : new(-0.078f, -0.052f, 0.052f);
-        mesh.Capsule(root, tip, 0.036f, 0.028f);
+        Vector3 root = new(-0.066f, -0.006f, -0.005f);
+        Vector3 tip = pointing ? new(-0.155f, 0.01f, -0.01f) : new(-0.082f, -0.052f, 0.045f);
+        mesh.Capsule(root, tip, 0.032f, 0.027f);
     }
 }

@@ -10,13 +10,13 @@ internal static class HandMotions
         (0, Pose.Rest.Moved(RightFist, 0, 0.006f, 0).Moved(LeftFist, 0, -0.006f, 0.01f)),
         (0.8f, Pose.Rest.Moved(RightFist, 0.004f, -0.008f, 0.01f).Moved(LeftFist, -0.004f, 0.008f, 0)));
 
-    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.11f, 0.17f, -0.1f).Turned(RightFist, -30, 0, -45));
+    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.15f, 0.21f, -0.14f).Turned(RightFist, 0, -45, -30));
 
     private static readonly Pose Extended = Pose.Rest
-        .Moved(RightFist, -0.25f, 0.19f, 0.36f).Turned(RightFist, 14, 0, 16).Moved(LeftFist, -0.03f, -0.04f, -0.07f);
+        .Moved(RightFist, -0.3f, 0.24f, 0.32f).Turned(RightFist, 0, 0, 62).Moved(LeftFist, -0.03f, -0.04f, -0.07f);
 
     private static readonly Clip Jab = Clip.Once(
-        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.245f, 0.185f, 0.33f)), (0.34f, Pose.Rest));
+        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.295f, 0.235f, 0.29f)), (0.34f, Pose.Rest));
 
     private static readonly Pose Booted = BothFists(Pose.Rest.Moved(RightFist, 0.13f, -0.07f, -0.05f))
         .Moved(Foot, -0.1f, 0.72f, 0.5f).Turned(Foot, -62, 0, 12);
