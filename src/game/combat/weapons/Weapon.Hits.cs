@@ -49,7 +49,7 @@ public sealed partial class Weapon : IContactListener
         foreach (Transform piece in breakChildren)
         {
             piece.Object.SetParent(null);
-            piece.Object.Layer = Layers.UnusedWeapon;
+            piece.Object.Layer = Layers.DeadBody;
             piece.Object.Add<Body>().AddForce(force);
             piece.Object.Add<RemovePhysicsAndCollision>();
         }

@@ -5,7 +5,7 @@ namespace Quarlton.Tests.Combat;
 /// <summary>A whole game in a bare ring: the avatar at the origin facing +Z, and a wall 6 m ahead of it.</summary>
 internal static class Ring
 {
-    public const float WallDistance = 6;
+    public const float WallDistance = 6, Tough = 100;
 
     public static Player Avatar => Player.Local!;
     public static WeaponAttack Hands => Avatar.weaponAttack;
@@ -19,7 +19,7 @@ internal static class Ring
     }
 
     /// <summary>A patron who faces the avatar and neither walks nor hits back.</summary>
-    public static Enemy Dummy(Pilot pilot, float distance = 1.3f, float health = 100, float right = 0)
+    public static Enemy Dummy(Pilot pilot, float distance = 1.3f, float health = Tough, float right = 0)
     {
         Enemy patron = null!;
         pilot.Do(() => patron = PatronTemplate.Patron.Spawn(new Vector3(right, 0, distance), Turn.Yaw(180)));
