@@ -4,12 +4,13 @@ namespace Quarlton.Combat;
 public sealed partial class WeaponAttack
 {
     private const float PunchSeconds = 0.1f, FootKickSeconds = 0.05f, StabPause = 0.02f, SwingPause = 0.05f;
-    private const float WhooshVolume = 0.5f, WhooshDistance = 50;
+    private const float WhooshVolume = 0.5f, WhooshDistance = 50, ShortestSwing = 0.5f;
 
     // In blends per second.
     private const float WindUpSpeed = 2.5f, ThrustSpeed = 6, FirstArcSpeed = 10, SecondArcSpeed = 8, ReturnSpeed = 2;
 
     public Transform stab1 = null!, stab2 = null!, swing1 = null!, swing2 = null!, swing3 = null!;
+    public float swingReach = 1.3f;
     public SoundClip[] ThrowSounds = [], EmptyHit = [], StabHit = [];
     public bool isAttacking, isStabbing, isSwinging, isKicking;
 
@@ -78,6 +79,7 @@ public sealed partial class WeaponAttack
         if (currentWeapon is null)
             yield break;
 
+        FitArcToTarget();
         currentWeapon.StartAttacking();
         foreach (Wait frame in Blend(swing1, swing2, FirstArcSpeed).Concat(Blend(swing2, swing3, SecondArcSpeed)))
             yield return frame;
@@ -88,6 +90,14 @@ public sealed partial class WeaponAttack
         currentWeapon.StopAttacking();
         foreach (Wait frame in Blend(swing3, weaponHold, ReturnSpeed))
             yield return frame;
+    }
+
+    // At full stretch a short weapon would pass behind a patron who stands close.
+    private void FitArcToTarget()
+    {
+        Transform eye = mainCamera.Transform;
+        bool close = Casts.Ray(eye.Position, eye.Forward, swingReach, LayerSet.Of(Layers.Crowd), out RayHit patron);
+        swing2.LocalPosition = swing2.LocalPosition with { Z = close ? MathF.Max(patron.Distance, ShortestSwing) : swingReach };
     }
 
     private IEnumerable<Wait> Blend(Transform from, Transform to, float speed)

@@ -122,7 +122,7 @@ public class PlayerTests
         PlayerRendererScript skin = Avatar.RendererScript;
         skin.InitSkinRPC(200);
 
-        Assert.All(skin.characterElements.Concat(skin.visualElements), part => Assert.Same(BodySkins.All[3].Texture, part.Material.Texture));
+        Assert.Equal([BodySkins.All[3].Texture], skin.characterElements.Concat(skin.visualElements).Select(part => part.Material.Texture).Distinct());
     });
 
     [Fact]
