@@ -3,7 +3,7 @@ namespace Quarlton.Combat;
 // Death, which is final: the camera drops to the floor and the result panel shows.
 public sealed partial class Player
 {
-    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, CameraTumble = 1.5f;
+    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, FallSeconds = 0.5f, FallRoll = 0.8f;
 
     public Component[] disableWhenDead = [];
     public bool dead;
@@ -48,7 +48,8 @@ public sealed partial class Player
         Body body = camera.Add<Body>();
         body.AddForce(direction * strength);
 
-        // Without a twist it would land level, as if the player had only sat down.
-        body.AngularVelocity = camera.Transform.DirectionToWorld(new Vector3(-0.5f, 0, MathF.CopySign(1, direction.X))) * CameraTumble;
+        // On the way down it keels over sideways and levels its gaze, or it might land staring into the floor.
+        var turn = new Vector3(MathF.Asin(camera.Transform.Forward.Y), 0, MathF.CopySign(FallRoll, direction.X));
+        body.AngularVelocity = camera.Transform.DirectionToWorld(turn) / FallSeconds;
     }
 }

@@ -6,7 +6,7 @@ public static class AvatarTemplate
     public const string Name = "FPSCharacter";
     public const float Height = 1.7f, EyeHeight = 1.52f, FieldOfView = 66;
 
-    private const float Radius = 0.35f, Mass = 70, FallenEyeSize = 0.3f;
+    private const float Radius = 0.35f, Mass = 70;
     private const float FistReach = 1.65f, FistRadius = 0.2f, NameTagHeight = 2.15f, NameTagWidth = 1.7f;
 
     // A mouse wants no smoothing, and has to look straight down at a weapon on the floor.
@@ -14,6 +14,10 @@ public static class AvatarTemplate
 
     // The stick's own speeds are too slow to cross a bar and too fast to stop in one.
     private const float WalkSpeed = 3.6f, RunSpeed = 6.5f;
+
+    /// <summary>Tapers to the back, so that the camera of a dead player lies looking up at the mob.</summary>
+    private static readonly Vector3[] FallenEye =
+        [new(0, 0, -0.45f), new(0, 0, 0.3f), new(0.28f, 0, 0.1f), new(-0.28f, 0, 0.1f), new(0, 0.28f, 0.1f), new(0, -0.28f, 0.1f)];
 
     private static readonly Mesh SpeechBubble = new(mesh => mesh
         .Paint(Color.White, glow: 0.7f).Ellipsoid(default, new Vector3(0.13f, 0.09f, 0.05f), 0.2f)
@@ -102,7 +106,7 @@ public static class AvatarTemplate
     {
         SceneObject eye = head.Child("Camera");
         eye.Layer = Layers.DeadBody;
-        eye.Add(Collider.Box(new Vector3(FallenEyeSize))).Enabled = false;
+        eye.Add(Collider.Hull(FallenEye)).Enabled = false;
         return eye.With(new SoundListener()).Add(new Camera { FieldOfView = FieldOfView });
     }
 

@@ -50,7 +50,7 @@ internal sealed class FirstPersonRig
         hands.blockPoint = Pose("Block", new(0.27f, -0.15f, 0.6f), tip: new(-1, 0.3f, 0.15f), edge: new(0.2f, 0.7f, 0.7f));
         hands.stab1 = Pose("Stab wind-up", new(0.3f, -0.2f, 0.36f), tip: new(-0.3f, 0.4f, 1), edge: new(-1, -0.5f, 0));
         hands.stab2 = Pose("Stab end", new(0.08f, -0.13f, 1.3f), tip: new(-0.15f, 0.2f, 1), edge: new(-1, -0.5f, 0));
-        hands.swing1 = Pose("Swing wind-up", new(0.56f, -0.1f, 0.66f), tip: new(0.4f, 1, 0.05f), edge: new(-0.6f, 0.2f, 0.8f));
+        hands.swing1 = Pose("Swing wind-up", new(0.62f, -0.12f, 0.76f), tip: new(0.7f, 0.85f, 0.2f), edge: new(-0.6f, 0.2f, 0.8f));
         hands.swing2 = Pose("Swing middle", new(0.08f, -0.12f, hands.swingReach), tip: new(0.05f, 0.25f, 1), edge: new(-1, -0.3f, 0.1f));
         hands.swing3 = Pose("Swing end", new(-0.5f, -0.42f, 0.85f), tip: new(-1, 0.05f, 0.45f), edge: new(-0.4f, -0.7f, -0.3f));
     }

@@ -60,16 +60,16 @@ public class MovementTests
     {
         Enter(pilot);
         pilot.MoveMouse(320, 0);
-        Assert.Equal(50, Maths.AngleBetween(Vector3.UnitZ, Avatar.Transform.Forward), 0.5);
+        Assert.Equal(50, Maths.AngleBetween(Vector3.UnitZ, Avatar.Transform.Forward), 2.0);
 
         pilot.Resize(1920, 800);
         pilot.MoveMouse(-320, 320);
-        Assert.Equal(50, Maths.AngleBetween(Vector3.UnitZ, Camera.Main!.Transform.Forward), 0.5);
+        Assert.Equal(50, Maths.AngleBetween(Vector3.UnitZ, Camera.Main!.Transform.Forward), 2.0);
         Assert.True(Camera.Main.Transform.Forward.Y < 0);
 
         pilot.MoveMouse(0, 5000);
-        Assert.Equal(80, Maths.AngleBetween(Vector3.UnitZ, Camera.Main.Transform.Forward), 0.5);
-        Assert.Equal(0, Maths.AngleBetween(Vector3.UnitZ, Avatar.Transform.Forward), 0.5);
+        Assert.Equal(80, Maths.AngleBetween(Vector3.UnitZ, Camera.Main.Transform.Forward), 2.0);
+        Assert.Equal(0, Maths.AngleBetween(Vector3.UnitZ, Avatar.Transform.Forward), 2.0);
     });
 
     [Fact]

@@ -43,6 +43,7 @@ public class PlayerTests
     {
         Enter(pilot);
         Weapon bat = Arm(pilot, Weapons.Bat);
+        pilot.MoveMouse(0, 400);
         pilot.Down(Key.W);
         for (int punches = 0; punches < 10; punches++)
         {
@@ -56,6 +57,7 @@ public class PlayerTests
         Assert.True(Pilot.Sees("YOU LOOSE"));
         Assert.False(Input.PointerCaptured || bat.held);
         Assert.InRange(Camera.Main!.Transform.Position.Y, 0.1f, 0.3f);
+        Assert.InRange(Camera.Main.Transform.Forward.Y, 0.2f, 0.6f);
         Assert.Single(Camera.Main.Object.FindAllBelow<Body>());
         Assert.InRange(Avatar.Transform.Position.Z, -0.3f, 0.3f);
     });
