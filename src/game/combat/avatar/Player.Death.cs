@@ -3,7 +3,7 @@ namespace Quarlton.Combat;
 // Death, which is final: the camera drops to the floor and the result panel shows.
 public sealed partial class Player
 {
-    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, FallSeconds = 0.5f, FallRoll = 0.8f;
+    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, FallSeconds = 0.55f, FallenPitch = -25, FallenRoll = 65;
 
     public Component[] disableWhenDead = [];
     public bool dead;
@@ -39,17 +39,25 @@ public sealed partial class Player
         ShowDeadText();
     }
 
-    private static void DropCamera(SceneObject camera)
+    private void DropCamera(SceneObject camera)
     {
         var direction = new Vector3(Dice.Range(-1f, 1), Dice.Range(0f, 1), Dice.Range(-1f, 1));
         float strength = Dice.Range(WeakestCameraPush, StrongestCameraPush);
         camera.SetParent(null);
         camera.Get<Collider>().Enabled = true;
-        Body body = camera.Add<Body>();
-        body.AddForce(direction * strength);
+        camera.Add(new Body { FreezeRotation = true }).AddForce(direction * strength);
+        StartRoutine(KeelOver(camera.Transform, MathF.CopySign(FallenRoll, direction.X)));
+    }
 
-        // On the way down it keels over sideways and levels its gaze, or it might land staring into the floor.
-        var turn = new Vector3(MathF.Asin(camera.Transform.Forward.Y), 0, MathF.CopySign(FallRoll, direction.X));
-        body.AngularVelocity = camera.Transform.DirectionToWorld(turn) / FallSeconds;
+    // Left to tumble, the camera would often end up staring into the floor.
+    private IEnumerator<Wait> KeelOver(Transform camera, float roll)
+    {
+        Quaternion standing = camera.Rotation, lying = Transform.Rotation * Turn.Euler(FallenPitch, 0, roll);
+        for (float t = 0; t < 1;)
+        {
+            t = MathF.Min(1, t + Clock.DeltaTime / FallSeconds);
+            camera.Rotation = Quaternion.Slerp(standing, lying, t * t);
+            yield return Wait.Frame;
+        }
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class WeaponAttack
     private const string NotACrash = "ЭТО НЕ КРАШ!!!";
     private const float ReleaseDistance = 0.6f, ReleaseClearance = 0.25f;
 
+    /// <summary>Straight on, a flying blade would be a thin line.</summary>
+    private static readonly Quaternion ReleaseTilt = Turn.Euler(0, -40, -25);
+
     private bool TellsPeers => RoomManager.InOnlineRoom && View.IsMine;
 
     public void PickUpWeapon(Weapon? weapon)
@@ -162,6 +165,6 @@ public sealed partial class WeaponAttack
         float room = Casts.Ray(eye.Position, eye.Forward, ReleaseDistance + ReleaseClearance, LayerSet.Of(Layer.Default), out RayHit wall)
             ? MathF.Max(0, wall.Distance - ReleaseClearance)
             : ReleaseDistance;
-        weapon.Transform.SetPose(eye.Position + eye.Forward * room, Transform.Rotation);
+        weapon.Transform.SetPose(eye.Position + eye.Forward * room, Transform.Rotation * ReleaseTilt);
     }
 }

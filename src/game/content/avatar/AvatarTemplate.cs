@@ -4,7 +4,7 @@ namespace Quarlton.Content;
 public static class AvatarTemplate
 {
     public const string Name = "FPSCharacter";
-    public const float Height = 1.7f, EyeHeight = 1.52f, FieldOfView = 66;
+    public const float Height = 1.7f, EyeHeight = 1.52f, FieldOfView = 66, FallenEyeHeight = 0.25f;
 
     private const float Radius = 0.35f, Mass = 70;
     private const float FistReach = 1.65f, FistRadius = 0.2f, NameTagHeight = 2.15f, NameTagWidth = 1.7f;
@@ -14,10 +14,6 @@ public static class AvatarTemplate
 
     // The stick's own speeds are too slow to cross a bar and too fast to stop in one.
     private const float WalkSpeed = 3.6f, RunSpeed = 6.5f;
-
-    /// <summary>Tapers to the back, so that the camera of a dead player lies looking up at the mob.</summary>
-    private static readonly Vector3[] FallenEye =
-        [new(0, 0, -0.45f), new(0, 0, 0.3f), new(0.28f, 0, 0.1f), new(-0.28f, 0, 0.1f), new(0, 0.28f, 0.1f), new(0, -0.28f, 0.1f)];
 
     private static readonly Mesh SpeechBubble = new(mesh => mesh
         .Paint(Color.White, glow: 0.7f).Ellipsoid(default, new Vector3(0.13f, 0.09f, 0.05f), 0.2f)
@@ -106,7 +102,7 @@ public static class AvatarTemplate
     {
         SceneObject eye = head.Child("Camera");
         eye.Layer = Layers.DeadBody;
-        eye.Add(Collider.Hull(FallenEye)).Enabled = false;
+        eye.Add(Collider.Sphere(FallenEyeHeight)).Enabled = false;
         return eye.With(new SoundListener()).Add(new Camera { FieldOfView = FieldOfView });
     }
 

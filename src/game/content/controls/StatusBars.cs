@@ -11,9 +11,9 @@ internal static class StatusBars
     public static Texture DamageVignette { get; } = new(VignetteSize, VignetteSize, canvas =>
     {
         Color blood = Color.Hex(0xD00C0C);
-        SKColor[] stops = [blood.WithAlpha(0.04f), blood.WithAlpha(0.12f), blood.WithAlpha(0.85f)];
+        SKColor[] stops = [blood.WithAlpha(0), blood.WithAlpha(0.05f), blood.WithAlpha(0.75f)];
         var centre = new SKPoint(VignetteSize / 2f, VignetteSize / 2f);
-        using var shader = SKShader.CreateRadialGradient(centre, VignetteSize * 0.72f, stops, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(centre, VignetteSize * 0.72f, stops, [0, 0.52f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });
