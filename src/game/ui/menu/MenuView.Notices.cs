@@ -1,0 +1,65 @@
+namespace Quarlton.UI;
+
+// The toast and the popups.
+public sealed partial class MenuView
+{
+    public NotificationView notificationView = null!;
+    public BasePopupUI trainingScenePopup = null!, popupRoomJoining = null!, popupOfflineReward = null!;
+    public GlareView? errorInputJoinHighlight;
+    public SetNicknamePopup popupSetNickname = null!;
+    public SettingsView popupSettings = null!;
+    public NewVersionPopup popupNewVersion = null!;
+
+    public void ShowError(string message)
+    {
+        notificationView.Notify(message);
+        Services.Get<VibrationService>()?.Vibrate(ImpactType.Error);
+    }
+
+    public void ShowServerError() => ShowError(Constants.NotifyText.ServerError);
+
+    public void ShowWrongRoomName() => ShowError(Constants.NotifyText.SmallCreateRoomName);
+
+    public void ShowNotEnoughCoins() => ShowError(Constants.NotifyText.NotEnoughCoins);
+
+    public void ShowNicknameCensored()
+    {
+        ShowError(Constants.NotifyText.NicknameCensored);
+        OpenSetNickname();
+    }
+
+    public void ShowNeedChangeNickname()
+    {
+        ShowError(Constants.NotifyText.NeedChangeNickname);
+        OpenSetNickname();
+    }
+
+    public void ShowCantJoinRoomWithId()
+    {
+        ShowError(Constants.NotifyText.NotFoundRoom);
+        errorInputJoinHighlight?.StartBlink();
+    }
+
+    public void OpenSetNickname() => popupSetNickname.Show(true);
+
+    public void BlockClosingSetNickname() => popupSetNickname.BlockClosing();
+
+    public void OpenChooseTrainingMap() => trainingScenePopup.Show(true);
+
+    public void OpenSettings() => popupSettings.Show(true);
+
+    public void OpenRoomJoining()
+    {
+        popupRoomJoining.Show(true);
+        OnlineLauncer.UpdateRoomList();
+    }
+
+    public void NotifyAboutNewVersion(VersionUpdateType updateType)
+    {
+        if (updateType == VersionUpdateType.NO_UPDATE)
+            return;
+
+        popupNewVersion.Show(true);
+        popupNewVersion.SetVersionUpdateType(updateType);
+    }
+}

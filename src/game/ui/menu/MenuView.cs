@@ -1,0 +1,98 @@
+namespace Quarlton.UI;
+
+/// <summary>The menu scene's controller, which every menu screen reaches through <see cref="current"/>.</summary>
+public sealed partial class MenuView : Component
+{
+    public Label textNicknamePreview = null!;
+    public Phrase defaultNicknamePreview = null!;
+    public Picture PlayerAva = null!;
+    public AnimatedCoinsView animatedCoinsView = null!;
+    public SoundClip succesSound = null!;
+
+    private static bool hasCheckedVersion;
+
+    public static MenuView? current { get => field.OrNull(); private set; }
+
+    private static PlayerData PlayerData => Game.Instance.PlayerData;
+    private static WalletService Wallet => Services.Require<WalletService>();
+
+    public void PlaySuccesSound() => Services.Require<AudioService>().Play(succesSound);
+
+    public void SetPlayerCoins() => animatedCoinsView.SetInitCoins(Wallet.CoinsCount);
+
+    public void PlayCoinsAnimation(int amount) => animatedCoinsView.PlayCoinsFallAnimation(amount);
+
+    /// <summary>Saves the balance and refreshes every text that shows it.</summary>
+    public void Reload() => Wallet.AddCoins(0);
+
+    public void CheckRequest()
+    {
+        if (PlayerData.PlayEnteredTimes > 0)
+            return;
+
+        PlayerData.PlayEnteredTimes += 2;
+        AdsManager.ShowAppOpenAd();
+        Game.Instance.SavePlayerData();
+    }
+
+    public void SetAvatar()
+    {
+        if (Database.Bodies.Get(Game.Instance.CustomsData.BodyTextureId) is { } body)
+            PlayerAva.Texture = body.Preview;
+        else
+            Log.Warning("Failed to convert texture to Texture2D or texture is null.");
+    }
+
+    protected override void OnCreate() => current = this;
+
+    protected override void OnStart()
+    {
+        Guarded("Init error: ", SetUp);
+        ListenToLauncher();
+        Guarded("Nickname error: ", ShowNickname);
+        Guarded("Avatar error: ", SetAvatar);
+        if (Services.Require<OfflineRewardsService>().CanReward)
+            popupOfflineReward.Show(true);
+        CheckVersionOnce();
+    }
+
+    private static void Guarded(string prefix, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(prefix + exception + "ЭТО НЕ КРАШ!!!!");
+        }
+    }
+
+    private static void CheckVersionOnce()
+    {
+        if (!hasCheckedVersion)
+            Services.Require<AppVersionService>().TryCompareVersionWithStore(updateType => current?.NotifyAboutNewVersion(updateType));
+        hasCheckedVersion = true;
+    }
+
+    private void SetUp()
+    {
+        // The load silenced the mixer.
+        SettingsView.ApplySavedVolumes();
+        SetUpPages();
+        SetConnectionStatus(Multiplayer.Client.IsConnected);
+    }
+
+    private void ShowNickname()
+    {
+        if (Game.Instance?.PlayerData is not { } player)
+        {
+            Log.Warning("Game.Instance or PlayerData is null");
+            return;
+        }
+
+        if (player.IsNicknameEmpty)
+            OpenSetNickname();
+        textNicknamePreview.Phrase = player.IsNicknameEmpty ? defaultNicknamePreview : Phrase.Same(player.Nickname);
+    }
+}
