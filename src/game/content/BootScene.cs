@@ -7,9 +7,9 @@ internal static class BootScene
     {
         scene.Add("Database").Add(new Database
         {
-            colorsData = new ColorsData([]),
-            bodiesData = new TexturesData([]),
-            facesData = new TexturesData([]),
+            colorsData = ShopTables.Colors,
+            bodiesData = ShopTables.Bodies,
+            facesData = ShopTables.Faces,
             mapsData = MapTable.Build(),
         });
 

@@ -5,13 +5,10 @@ public static class CharacterKit
 {
     private const float EmotionCooldown = 3, VoiceFullWithin = 4, VoiceRange = 40;
 
-    /// <summary>A character with its feet at its origin. Put it a little above something solid: it drops, and stays where it lands.</summary>
+    /// <summary>Put it a little above something solid: it drops, and stays where it lands. The character page gives it its figure.</summary>
     public static PlayerShowcase Showcase(Layer layer)
     {
-        ClayFigure figure = ClayFigure.Showcase(FigureLooks.Player);
-        var root = new SceneObject("Showcase");
-        root.Child(figure.Root);
-        root.SetLayerIncludeChildren(layer);
+        var root = new SceneObject("Showcase") { Layer = layer };
         root.With(new Body { FreezeRotation = true }).With(Collider.Capsule(0.3f, AvatarTemplate.Height, Vector3.UnitY * AvatarTemplate.Height / 2));
         SoundKit.AddFlatSource(root, GameMixer.Effects);
 
@@ -19,13 +16,13 @@ public static class CharacterKit
         PlayerSounds sounds = AddSounds(root);
         sounds.secondsDelayPlayEmotion = 0.05f;
         sounds.speakerAudioSource!.Positional = false;
-        return root.Add(new PlayerShowcase { Renderer = AddSkin(root, figure), Sounds = sounds, voice = GameSounds.Mumbles });
+        return root.Add(new PlayerShowcase { Renderer = AddSkin(root, figure: null), Sounds = sounds, voice = GameSounds.Mumbles });
     }
 
-    internal static PlayerRendererScript AddSkin(SceneObject root, ClayFigure figure) => root.Add(new PlayerRendererScript
+    internal static PlayerRendererScript AddSkin(SceneObject root, ClayFigure? figure) => root.Add(new PlayerRendererScript
     {
         materials = [.. BodySkins.All.Select(_ => new Material())],
-        visualElements = figure.Renderers,
+        visualElements = figure?.Renderers ?? [],
     });
 
     internal static PlayerSounds AddSounds(SceneObject root)

@@ -4,7 +4,7 @@ namespace Quarlton.UI;
 public sealed partial class MenuView
 {
     public NotificationView notificationView = null!;
-    public BasePopupUI trainingScenePopup = null!, popupRoomJoining = null!, popupOfflineReward = null!;
+    public BasePopupUI trainingScenePopup = null!, popupRoomJoining = null!, popupRoomCreation = null!, popupOfflineReward = null!;
     public GlareView? errorInputJoinHighlight;
     public SetNicknamePopup popupSetNickname = null!;
     public SettingsView popupSettings = null!;
@@ -47,6 +47,8 @@ public sealed partial class MenuView
     public void OpenChooseTrainingMap() => trainingScenePopup.Show(true);
 
     public void OpenSettings() => popupSettings.Show(true);
+
+    public void OpenRoomCreation() => popupRoomCreation.Show(true);
 
     public void OpenRoomJoining()
     {

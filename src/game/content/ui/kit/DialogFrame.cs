@@ -6,7 +6,7 @@ namespace Quarlton.Content;
 /// </summary>
 public sealed class DialogFrame
 {
-    private const float RibbonHeight = 62, CloseSize = 54;
+    private const float CloseSize = 54;
 
     private readonly Dialog dialog;
 
@@ -15,9 +15,7 @@ public sealed class DialogFrame
     {
         Root = parent.Shade(name);
         Body = Root.Panel().Sized(width, height).At(Anchor.Centre, 0, 12);
-        Body.Group("Under the ribbon").High(4);
-        Picture ribbon = Body.Picture(Plates.Chunky, ribbonColor ?? Theme.Red).Named("Ribbon").At(Anchor.Top, 0, -RibbonHeight / 2 + 2);
-        Title = ribbon.Sized(MathF.Min(width - 3 * CloseSize, 440), RibbonHeight).Heading(title, 30).Fill(22, 0, 22, 6);
+        Title = Body.Ribbon(title, ribbonColor ?? Theme.Red, MathF.Min(width - 3 * CloseSize, 440));
         CloseButton = Body.IconButton("Close", Icons.Close, Theme.Red, CloseSize).At(Anchor.TopRight, 14, -14).Hidden();
         CloseButton.Object.Get<ImpactButton>().vibrationType = ImpactType.Cancel;
         dialog = Root.Add(new Dialog { card = Body });

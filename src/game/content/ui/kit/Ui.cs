@@ -41,6 +41,13 @@ public static partial class Ui
     public static Picture Panel(this Widget parent, string name = "Panel") =>
         parent.Child(name, new Picture { Texture = Plates.Frame, BlocksPointer = true }).AsColumn(Theme.Gap, Theme.Margin + 4, Theme.Margin + 4);
 
+    /// <summary>A title across the top edge of a panel, which must still be empty.</summary>
+    public static Label Ribbon(this Widget panel, Phrase title, Color color, float width)
+    {
+        panel.Group("Under the ribbon").High(4);
+        return panel.Picture(Plates.Chunky, color).Named("Ribbon").At(Anchor.Top, 0, -29).Sized(width, 62).Heading(title, 30).Fill(22, 0, 22, 6);
+    }
+
     /// <summary>Darkens the whole parent and keeps the pointer from what lies behind.</summary>
     public static Picture Shade(this Widget parent, string name = "Shade") =>
         parent.Child(name, new Picture { Texture = Engine.Widgets.Picture.Solid, Color = Theme.Dim, BlocksPointer = true }).Fill();
