@@ -5,12 +5,21 @@ public static class GameContent
 {
     public const string FirstScene = "Boot";
 
-    public static Catalog Catalog() => new()
+    public static Catalog Catalog()
+    {
+        Catalog catalog = Listed();
+        foreach ((string name, Template template) in MenuStage.Characters)
+            catalog.Templates.Add(name, template);
+        return catalog;
+    }
+
+    private static Catalog Listed() => new()
     {
         Scenes =
         {
             [FirstScene] = BootScene.Build,
-            [Constants.Scenes.Menu] = _ => { },
+            [Constants.Scenes.Menu] = MenuScene.Build,
+            [SceneLoaderAdditive.PreviewScene] = scene => scene.Add("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default) }),
             [Constants.Scenes.BarAttack] = BarScene.Build,
         },
         Templates = { [AvatarTemplate.Name] = AvatarTemplate.Avatar },

@@ -6,7 +6,12 @@ namespace Quarlton.Rooms;
 public sealed partial class OnlineLauncer
 {
     public const string OpenWorldLobbyPrefix = "openworld_";
+    private const string OpenWorldIsFull = "The open world is full. Try later.";
 
+    public required Template<RoomListItem> roomButtonPrefab;
+    public required Transform content;
+
+    private readonly List<SceneObject> roomButtons = [];
     private IReadOnlyList<RoomInfo> roomsInOpenWorld = [];
     private string? roomToConnectInLobby;
     private bool joinsAnyRoomInLobby;
@@ -68,6 +73,17 @@ public sealed partial class OnlineLauncer
     protected override void OnRoomsListed(IReadOnlyList<RoomInfo> rooms)
     {
         roomsInOpenWorld = rooms;
+        roomButtons.ForEach(row => row.Destroy());
+        roomButtons.Clear();
+        foreach (RoomInfo room in rooms)
+        {
+            RoomListItem row = roomButtonPrefab.SpawnUnder(content.Object);
+            row.onlineLauncer = this;
+            row.roomName.Text = row.roomNameString = room.Name;
+            row.roomCount.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
+            row.privateIco.Object.Active = !room.IsOpen;
+            roomButtons.Add(row.Object);
+        }
     }
 
     /// <summary>Makes the room of a map that has none in this lobby, or else joins one that has space.</summary>
@@ -95,6 +111,7 @@ public sealed partial class OnlineLauncer
         }
         else
         {
+            MenuView.current?.ShowError(OpenWorldIsFull);
             GiveUp();
         }
     }

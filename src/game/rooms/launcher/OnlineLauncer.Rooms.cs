@@ -75,12 +75,14 @@ public sealed partial class OnlineLauncer
     protected override void OnJoinFailed(RoomError error)
     {
         Log.Warning($"{LogPrefix}Join Room Failed with message: {error.Describe()}");
+        MenuView.current?.ShowCantJoinRoomWithId();
         GiveUp();
     }
 
     protected override void OnCreateFailed(RoomError error)
     {
         Log.Warning($"{LogPrefix}Creation Room Failed with message: {error.Describe()}");
+        MenuView.current?.ShowError(Constants.NotifyText.SomethingWrongCreateRoom);
         GiveUp();
     }
 

@@ -33,6 +33,29 @@ public sealed partial class OnlineLauncer : RoomListener
             Client.Disconnect();
     }
 
+    /// <summary>Has a nickname that was saved without the outside check looked at now.</summary>
+    public async Task CheckDirtyNickname()
+    {
+        PlayerData player = Game.Instance.PlayerData;
+        string nickname = player.Nickname;
+        if (!player.NicknameDirty || string.IsNullOrWhiteSpace(nickname))
+            return;
+
+        bool censored = await WhileAlive(Services.Require<CensorshipService>().IsTextCensoredGoogleAsync(nickname));
+        if (nickname != player.Nickname)
+            return;
+
+        if (censored)
+        {
+            MenuView.current?.ShowNicknameCensored();
+            MenuView.current?.BlockClosingSetNickname();
+        }
+        else
+        {
+            player.NicknameDirty = false;
+        }
+    }
+
     public IEnumerator<Wait> ConnectToMasterAfterAuthentication()
     {
         Connect().Forget();
@@ -56,6 +79,7 @@ public sealed partial class OnlineLauncer : RoomListener
     {
         Log.Info($"{LogPrefix}Connected To Master with ID: '{Client.LocalPlayer.UserId}' ! ({Client.Region})");
         onConnected?.Invoke();
+        CheckDirtyNickname().Forget();
     }
 
     protected override void OnDisconnected(DisconnectCause cause)
