@@ -57,7 +57,8 @@ public sealed partial class Pilot
         Vector3 crowd = threats.Aggregate(Vector3.Zero, (sum, patron) => sum + Towards(patron).Unit());
 
         // Hitting the one in the middle leaves the guard covering most of the others.
-        Enemy? target = threats.Where(patron => Towards(patron).Length() < JabRange).MinBy(patron => Maths.AngleBetween(Towards(patron), crowd))
+        Enemy? target = threats.Where(patron => Towards(patron).Length() < JabRange)
+            .MinBy(patron => Maths.AngleBetween(Towards(patron), crowd))
             ?? standing.FirstOrDefault();
         if (target is null)
         {

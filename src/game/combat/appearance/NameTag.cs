@@ -29,8 +29,8 @@ public sealed class NameTag : Component
         Typeface face = Typeface.Heavy;
         float size = FontSize * MathF.Min(1, (Width - 2 * OutlineWidth) / MathF.Max(1, face.Measure(text, FontSize)));
         var origin = new Vector2((Width - face.Measure(text, size)) / 2, Height / 2f + size * 0.36f);
-        using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
-        outline.Color = Color.Hex(0x2A1410);
+        using var outline = new SKPaint { IsAntialias = true, IsStroke = true, Color = Color.Hex(0x2A1410) };
+        (outline.StrokeWidth, outline.StrokeJoin) = (OutlineWidth, SKStrokeJoin.Round);
         using var fill = new SKPaint { IsAntialias = true, Color = Color.Hex(0xFFF1D2) };
         face.Paint(canvas, text, origin, size, outline);
         face.Paint(canvas, text, origin, size, fill);

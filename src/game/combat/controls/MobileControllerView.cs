@@ -19,7 +19,8 @@ public sealed class MobileControllerView : Component
 
     public void Init()
     {
-        foreach (ButtonLocalization button in new[] { attackButton, kickButton, jumpButton, throwButton, pickupButton, shieldButton, sprintButton })
+        ButtonLocalization[] buttons = [attackButton, kickButton, jumpButton, throwButton, pickupButton, shieldButton, sprintButton];
+        foreach (ButtonLocalization button in buttons)
             button.firstPerson = firstPerson;
         firstPerson.joystick = joystick;
         mobileDrag.personController = firstPerson.personController;

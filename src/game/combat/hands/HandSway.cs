@@ -3,7 +3,8 @@ namespace Quarlton.Combat;
 /// <summary>Bobs the first-person hands in step with the walk, and lets them lag behind a jump.</summary>
 public sealed class HandSway : Component
 {
-    private const float StrideLength = 2.4f, LongestStrideSpeed = 5.5f, Width = 0.018f, Height = 0.016f, LagPerSpeed = 0.008f, Stiffness = 14;
+    private const float StrideLength = 2.4f, LongestStrideSpeed = 5.5f;
+    private const float Width = 0.018f, Height = 0.016f, LagPerSpeed = 0.008f, Stiffness = 14;
 
     public required FirstPersonCharacter mover;
 

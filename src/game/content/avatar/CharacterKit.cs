@@ -9,7 +9,8 @@ public static class CharacterKit
     public static PlayerShowcase Showcase(Layer layer)
     {
         var root = new SceneObject("Showcase") { Layer = layer };
-        root.With(new Body { FreezeRotation = true }).With(Collider.Capsule(0.3f, AvatarTemplate.Height, Vector3.UnitY * AvatarTemplate.Height / 2));
+        root.With(new Body { FreezeRotation = true })
+            .With(Collider.Capsule(0.3f, AvatarTemplate.Height, Vector3.UnitY * AvatarTemplate.Height / 2));
         SoundKit.AddFlatSource(root, GameMixer.Effects);
 
         // Every emotion that is picked in the shop is heard, however quickly the next follows.

@@ -39,7 +39,8 @@ internal sealed class FirstPersonRig
     private void AddFingerGun(WeaponAttack hands)
     {
         hands.fingerGun = Root.Child("Finger gun").Inactive();
-        AddHand(hands.fingerGun, HandMotions.Finger, HandMeshes.FingerGun, rightShoulder).At(new Vector3(0.26f, -0.24f, 0.6f), Turn.Euler(-8, -14, 0));
+        AddHand(hands.fingerGun, HandMotions.Finger, HandMeshes.FingerGun, rightShoulder)
+            .At(new Vector3(0.26f, -0.24f, 0.6f), Turn.Euler(-8, -14, 0));
         hands.fingerGunAnimator = hands.fingerGun.Add(new Animator { Motions = HandMotions.FingerGun });
     }
 

@@ -57,7 +57,10 @@ internal static class HandMeshes
             .Ellipsoid(new Vector3(0, -0.05f, 0.17f), new Vector3(0.1f, 0.07f, 0.135f), 0.2f)
             .Paint(Color.Hex(0xF4E2C0)).Box(new Vector3(0, -0.11f, 0.105f), new Vector3(0.2f, 0.04f, 0.41f), 0.02f);
         for (int lace = 0; lace < 3; lace++)
-            mesh.Capsule(new Vector3(-0.035f, 0.03f - 0.006f * lace, 0.1f + 0.035f * lace), new(0.035f, 0.03f - 0.006f * lace, 0.1f + 0.035f * lace), 0.009f);
+        {
+            var eyelet = new Vector3(0.035f, 0.03f - 0.006f * lace, 0.1f + 0.035f * lace);
+            mesh.Capsule(eyelet, eyelet with { X = -eyelet.X }, 0.009f);
+        }
     });
 
     private static Vector3 Z(float distance) => Vector3.UnitZ * distance;

@@ -25,7 +25,9 @@ internal static class HandMotions
         (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.1f, 0.7f, 0.46f)), (0.48f, Pose.Rest));
 
     private static readonly Clip Poke = Clip.Once(
-        (0, Pose.Rest), (0.02f, Pose.Rest.Moved(Finger, -0.16f, 0.1f, 0.45f)), (0.05f, Pose.Rest.Moved(Finger, -0.08f, 0.1f, 0.2f).Turned(Finger, -30)),
+        (0, Pose.Rest),
+        (0.02f, Pose.Rest.Moved(Finger, -0.16f, 0.1f, 0.45f)),
+        (0.05f, Pose.Rest.Moved(Finger, -0.08f, 0.1f, 0.2f).Turned(Finger, -30)),
         (0.1f, Pose.Rest));
 
     public static Motion[] Hands { get; } =

@@ -2,7 +2,7 @@ using S = Quarlton.Content.ControlStrings;
 
 namespace Quarlton.Content;
 
-/// <summary>The in-level controls. They keep to the left, the bottom right and the crosshair; the rest of the screen is the HUD's.</summary>
+/// <summary>The in-level controls. They keep to the left, the bottom right and the crosshair; the rest is the HUD's.</summary>
 public static class ControlLayer
 {
     private const float ButtonSize = 50, ButtonPitch = 70, ButtonLift = -30, StickSize = 84;
@@ -51,7 +51,8 @@ public static class ControlLayer
         foreach ((string key, Vector2 side) in new[] { ("W", Anchor.Top), ("A", Anchor.Left), ("S", Anchor.Bottom), ("D", Anchor.Right) })
             view.joystick.KeyCap(Phrase.Same(key)).At(side, (side.X - 0.5f) * 20, (side.Y - 0.5f) * 20);
 
-        (Button run, view.sprintButton) = Action(play, S.Run, Icons.Run, Theme.Wood, Phrase.Same("Shift"), new(Key.LeftShift, Key.RightShift));
+        (Button run, view.sprintButton) =
+            Action(play, S.Run, Icons.Run, Theme.Wood, Phrase.Same("Shift"), new(Key.LeftShift, Key.RightShift));
         run.At(Anchor.BottomLeft, 142, ButtonLift).Works(view.sprintButton.ActivateSprint, view.sprintButton.DeactivateSprint);
     }
 
@@ -84,7 +85,8 @@ public static class ControlLayer
     }
 
     // Not the theme's clicking button: these are heard through what they do.
-    private static (Button, ButtonLocalization) Action(Widget parent, Phrase caption, Texture icon, Color color, Phrase key, KeyBinding binding)
+    private static (Button, ButtonLocalization) Action(Widget parent, Phrase caption, Texture icon, Color color, Phrase key,
+        KeyBinding binding)
     {
         Button button = parent.Child(caption.English, new Button { Texture = Plates.Disc, Color = color }).Sized(ButtonSize, ButtonSize);
         button.Icon(icon, ButtonSize * 0.56f).At(Anchor.Centre, 0, -2);

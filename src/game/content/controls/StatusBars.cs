@@ -33,7 +33,8 @@ internal static class StatusBars
 
     private static Picture Groove(Widget parent, string name, Texture icon, Color color, float height, float top)
     {
-        Picture groove = parent.Plate(Theme.Ink.WithAlpha(0.85f), height / 2).Named(name).At(Anchor.TopLeft, Left, top).Sized(BarWidth, height);
+        Picture groove = parent.Plate(Theme.Ink.WithAlpha(0.85f), height / 2).Named(name).At(Anchor.TopLeft, Left, top)
+            .Sized(BarWidth, height);
         groove.Icon(icon, height + 4, color).At(Anchor.Left, -IconSize / 2 - 4 - (height + 4) / 2);
         return groove;
     }

@@ -53,6 +53,15 @@ public static class WeaponKit
     }
 
     private static Template Debris(string name, Color color) => new(() => new SceneObject(name)
-        .With(new ParticleEmitter { Burst = 36, Color = color, Spread = 150, Radius = 0.1f, Speed = (1, 3.5f), Size = (0.012f, 0.03f), Stretch = 0.02f })
+        .With(new ParticleEmitter
+        {
+            Burst = 36,
+            Color = color,
+            Spread = 150,
+            Radius = 0.1f,
+            Speed = (1, 3.5f),
+            Size = (0.012f, 0.03f),
+            Stretch = 0.02f,
+        })
         .With(new DestroySelf()));
 }

@@ -55,7 +55,8 @@ internal static partial class WeaponShapes
             .Paint(Red, gloss: 0.4f).Capsule(Y(-0.08f), Y(0.1f), 0.028f, 0.024f).Paint(Steel, gloss: 0.7f).Rod(0.1f, 0.23f, 0.015f)),
         new(0.2f, 0.56f, 0.07f, mesh => mesh.OnEdge(0.38f, pan => pan
             .Paint(Iron, gloss: 0.6f).Lathe(Y(-0.03f), (0, 0), (0.14f, 0), (0.18f, 0.055f), (0.168f, 0.06f), (0.135f, 0.015f), (0, 0.015f))
-            .Paint(Color.White).Ellipsoid(Y(-0.012f), new Vector3(0.095f, 0.01f, 0.08f)).Ellipsoid(Y(-0.012f, 0.05f), new(0.055f, 0.01f, 0.06f))
+            .Paint(Color.White).Ellipsoid(Y(-0.012f), new Vector3(0.095f, 0.01f, 0.08f))
+            .Ellipsoid(Y(-0.012f, 0.05f), new(0.055f, 0.01f, 0.06f))
             .Paint(Color.Hex(0xFFB81C), gloss: 0.8f).Ellipsoid(Y(-0.004f), new Vector3(0.036f, 0.02f, 0.036f))), depth: 0.34f));
 
     public static WeaponShape Guitar { get; } = new(
@@ -81,15 +82,18 @@ internal static partial class WeaponShapes
             .Paint(Red).Cylinder(Y(0.42f), Y(0.46f), 0.047f, 0.05f).Cylinder(Y(0.48f), Y(0.495f), 0.051f, 0.052f)));
 
     public static WeaponShape Knife { get; } = new(
-        new(-0.09f, 0.1f, 0.05f, mesh => RivetedHandle(mesh).Paint(Brass, gloss: 0.8f).Box(Y(0.1f), new Vector3(0.04f, 0.02f, 0.11f), 0.009f)),
+        new(-0.09f, 0.1f, 0.05f, mesh =>
+            RivetedHandle(mesh).Paint(Brass, gloss: 0.8f).Box(Y(0.1f), new Vector3(0.04f, 0.02f, 0.11f), 0.009f)),
         new(0.1f, 0.46f, 0.04f, mesh => mesh.Paint(Steel, gloss: 1, glow: 0.15f)
             .Blade(0.02f, sharp: true, (-0.03f, 0.1f), (0.05f, 0.1f), (0.052f, 0.28f), (0.025f, 0.39f), (-0.03f, 0.47f)), depth: 0.09f));
 
     public static WeaponShape Cleaver { get; } = new(
         new(-0.09f, 0.1f, 0.05f, mesh => RivetedHandle(mesh)),
         new(0.1f, 0.42f, 0.04f, mesh => mesh
-            .Paint(Steel.Shade(0.72f), gloss: 0.9f).Blade(0.018f, sharp: false, (-0.03f, 0.09f), (0.11f, 0.11f), (0.125f, 0.42f), (-0.035f, 0.41f))
-            .Paint(Color.White, gloss: 1, glow: 0.2f).Blade(0.02f, sharp: true, (0.06f, 0.105f), (0.145f, 0.115f), (0.165f, 0.42f), (0.07f, 0.415f))
+            .Paint(Steel.Shade(0.72f), gloss: 0.9f)
+            .Blade(0.018f, sharp: false, (-0.03f, 0.09f), (0.11f, 0.11f), (0.125f, 0.42f), (-0.035f, 0.41f))
+            .Paint(Color.White, gloss: 1, glow: 0.2f)
+            .Blade(0.02f, sharp: true, (0.06f, 0.105f), (0.145f, 0.115f), (0.165f, 0.42f), (0.07f, 0.415f))
             .OnEdge(0.375f, hole => hole.Paint(Rubber).Cylinder(Y(-0.011f), Y(0.011f), 0.015f)), depth: 0.19f, ahead: 0.06f));
 
     public static WeaponShape Axe { get; } = new(
@@ -100,10 +104,12 @@ internal static partial class WeaponShapes
             .Blade(0.036f, sharp: false, (0.03f, 0.57f), (0.16f, 0.52f), (0.16f, 0.7f), (0.03f, 0.67f))
             .Blade(0.05f, sharp: true, (-0.02f, 0.58f), (-0.02f, 0.67f), (-0.18f, 0.6f))
             .Paint(Steel, gloss: 1, glow: 0.15f)
-            .Blade(0.04f, sharp: true, (0.11f, 0.54f), (0.2f, 0.49f), (0.235f, 0.61f), (0.21f, 0.73f), (0.11f, 0.68f)), depth: 0.36f, ahead: 0.04f));
+            .Blade(0.04f, sharp: true, (0.11f, 0.54f), (0.2f, 0.49f), (0.235f, 0.61f), (0.21f, 0.73f), (0.11f, 0.68f)), depth: 0.36f,
+                ahead: 0.04f));
 
     private static MeshBuilder BottleNeck(MeshBuilder mesh) => mesh
-        .Paint(Glass, gloss: 0.9f, glow: 0.15f).Lathe(default, (0.025f, -0.07f), (0.028f, 0.06f), (0.042f, 0.1f), (0.06f, 0.125f), (0.066f, 0.15f))
+        .Paint(Glass, gloss: 0.9f, glow: 0.15f)
+        .Lathe(default, (0.025f, -0.07f), (0.028f, 0.06f), (0.042f, 0.1f), (0.06f, 0.125f), (0.066f, 0.15f))
         .Paint(Brass, gloss: 0.8f).Rod(-0.095f, -0.06f, 0.031f);
 
     private static MeshBuilder CueButt(MeshBuilder mesh) => mesh
@@ -116,5 +122,6 @@ internal static partial class WeaponShapes
 
     private static MeshBuilder RivetedHandle(MeshBuilder mesh) => mesh
         .Paint(Walnut, gloss: 0.3f).Box(Y(0), new Vector3(0.04f, 0.2f, 0.056f), 0.017f)
-        .Paint(Brass, gloss: 0.8f).Ellipsoid(Y(-0.06f), new Vector3(0.024f, 0.01f, 0.01f)).Ellipsoid(Y(0.06f), new Vector3(0.024f, 0.01f, 0.01f));
+        .Paint(Brass, gloss: 0.8f).Ellipsoid(Y(-0.06f), new Vector3(0.024f, 0.01f, 0.01f))
+        .Ellipsoid(Y(0.06f), new Vector3(0.024f, 0.01f, 0.01f));
 }

@@ -14,7 +14,8 @@ internal static partial class WeaponShapes
     }));
 
     public static WeaponShape Kettlebell { get; } = new(
-        new(-0.03f, 0.12f, 0.04f, mesh => mesh.OnEdge(0.08f, handle => handle.Paint(Iron, gloss: 0.6f).Torus(default, 0.085f, 0.021f)), depth: 0.2f),
+        new(-0.03f, 0.12f, 0.04f, mesh =>
+            mesh.OnEdge(0.08f, handle => handle.Paint(Iron, gloss: 0.6f).Torus(default, 0.085f, 0.021f)), depth: 0.2f),
         new(0.12f, 0.36f, 0.23f, mesh => mesh
             .Paint(Color.Hex(0xE8642C), gloss: 0.6f).Sphere(Y(0.24f), 0.128f)
             .OnEdge(0.24f, badge => badge.Paint(Cream).Cylinder(Y(-0.128f), Y(0.128f), 0.05f, round: 0.008f))));
@@ -22,7 +23,8 @@ internal static partial class WeaponShapes
     public static WeaponShape Racket { get; } = new(
         new(-0.11f, 0.3f, 0.05f, mesh => mesh
             .Paint(Cream).Wrap(-0.11f, 0.11f, 0.028f)
-            .Paint(Color.Hex(0x18B8A0), gloss: 0.7f).Tube(0.014f, Y(0.34f, -0.08f), Y(0.2f), Y(0.1f)).Tube(0.014f, Y(0.34f, 0.08f), Y(0.2f))),
+            .Paint(Color.Hex(0x18B8A0), gloss: 0.7f).Tube(0.014f, Y(0.34f, -0.08f), Y(0.2f), Y(0.1f))
+            .Tube(0.014f, Y(0.34f, 0.08f), Y(0.2f))),
         new(0.3f, 0.68f, 0.05f, mesh =>
         {
             const float Radius = 0.15f, Spacing = 0.04f;

@@ -47,13 +47,16 @@ public static class Weapons
         Make("Guitar", WeaponShapes.Guitar, 1.2f, () => Club(new Weapon { surfaceType = Wood }, damage: 1, fragility: 0.5f));
 
     public static Template<Weapon> Bat { get; } =
-        Make("Bat", WeaponShapes.Bat, 1.1f, () => Club(new Weapon { surfaceType = Wood, severChance = 0.35f }, damage: 0.9f, fragility: 0.03f));
+        Make("Bat", WeaponShapes.Bat, 1.1f, () =>
+            Club(new Weapon { surfaceType = Wood, severChance = 0.35f }, damage: 0.9f, fragility: 0.03f));
 
     public static Template<Weapon> Knife { get; } =
-        Make("Knife", WeaponShapes.Knife, 0.75f, () => Blade(new Weapon { surfaceType = MetalHard }, damage: 0.85f, sever: 0.4f, stick: 0.7f));
+        Make("Knife", WeaponShapes.Knife, 0.75f, () =>
+            Blade(new Weapon { surfaceType = MetalHard }, damage: 0.85f, sever: 0.4f, stick: 0.7f));
 
     public static Template<Weapon> Cleaver { get; } =
-        Make("Cleaver", WeaponShapes.Cleaver, 0.85f, () => Blade(new Weapon { surfaceType = MetalHard }, damage: 0.95f, sever: 0.9f, stick: 0.35f));
+        Make("Cleaver", WeaponShapes.Cleaver, 0.85f, () =>
+            Blade(new Weapon { surfaceType = MetalHard }, damage: 0.95f, sever: 0.9f, stick: 0.35f));
 
     public static Template<Weapon> Axe { get; } =
         Make("Axe", WeaponShapes.Axe, 1.1f, () => Blade(new Weapon { surfaceType = MetalHard }, damage: 1.2f, sever: 1, stick: 0.3f));

@@ -14,7 +14,8 @@ public class MeleeTests
         Assert.True(EntityManager.EveryoneIsAngry);
         Assert.Equal(Tough, patron.health);
 
-        foreach ((Key key, double wait, float special) in new[] { (Key.MouseLeft, 0.3, 0.1f), (Key.MouseLeft, 0.3, 0.1f), (Key.F, 0.3, 0.2f) })
+        foreach ((Key key, double wait, float special) in new[] { (Key.MouseLeft, 0.3, 0.1f), (Key.MouseLeft, 0.3, 0.1f),
+            (Key.F, 0.3, 0.2f) })
         {
             pilot.Hold(key, wait);
             Assert.Equal(special, Avatar.special);
@@ -120,7 +121,8 @@ public class MeleeTests
             Weapon weapon = Arm(pilot, template);
             pilot.Hold(key, 2.5);
 
-            Assert.True(weapon is { IsDestroyed: false, thrown: false, held: false } && weapon.Object.Layer == Layers.UnusedWeapon, $"{weapon.Object} {key}");
+            Assert.True(weapon is { IsDestroyed: false, thrown: false, held: false }
+                && weapon.Object.Layer == Layers.UnusedWeapon, $"{weapon.Object} {key}");
             Assert.True(weapon.Transform.Position is { Z: < WallDistance, Y: > 0 }, $"{weapon.Object} {key} {weapon.Transform.Position}");
             weapon.Object.Destroy();
         }
@@ -154,7 +156,8 @@ public class MeleeTests
     {
         Enter(pilot);
         Enemy patron = Dummy(pilot, health: 0.1f);
-        SceneObject knife = Arm(pilot, Weapons.Knife, blade => (blade.stickInChanceOnThrust, blade.stickInChanceOnThrow, blade.severChance) = (1, 1, 0)).Object;
+        SceneObject knife = Arm(pilot, Weapons.Knife, blade =>
+            (blade.stickInChanceOnThrust, blade.stickInChanceOnThrow, blade.severChance) = (1, 1, 0)).Object;
         pilot.Press(blow);
         pilot.Seconds(3);
 

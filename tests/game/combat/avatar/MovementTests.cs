@@ -77,7 +77,8 @@ public class MovementTests
     {
         Enter(pilot);
         Dummy(pilot);
-        Action[] interruptions = [() => pilot.Press(Key.Tab), () => Array.ForEach([false, true], focus => pilot.Send(new FocusChanged(focus)))];
+        Action[] interruptions =
+            [() => pilot.Press(Key.Tab), () => Array.ForEach([false, true], focus => pilot.Send(new FocusChanged(focus)))];
         foreach (Action interrupt in interruptions)
         {
             interrupt();

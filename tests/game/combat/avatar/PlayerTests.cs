@@ -25,7 +25,8 @@ public class PlayerTests
             Avatar.SetHealth(1);
             Avatar.SetSpecial(0.75f);
             Vector3 offset = Turn.Yaw(punch.Bearing).Apply(new Vector3(0, punch.Higher, punch.Distance));
-            var attacker = new SceneObject("Attacker").At(Avatar.Transform.Position + offset, Turn.Yaw(punch.Bearing + 180 + punch.AimsOff));
+            var attacker = new SceneObject("Attacker")
+                .At(Avatar.Transform.Position + offset, Turn.Yaw(punch.Bearing + 180 + punch.AimsOff));
 
             pilot.Do(() => Avatar.GetPunched(attacker.Transform, damageMultiplier: 2, weaponRange: 2));
 
@@ -124,7 +125,8 @@ public class PlayerTests
         PlayerRendererScript skin = Avatar.RendererScript;
         skin.InitSkinRPC(200);
 
-        Assert.Equal([BodySkins.All[3].Texture], skin.characterElements.Concat(skin.visualElements).Select(part => part.Material.Texture).Distinct());
+        Assert.Equal([BodySkins.All[3].Texture], skin.characterElements.Concat(skin.visualElements)
+            .Select(part => part.Material.Texture).Distinct());
     });
 
     [Fact]

@@ -53,5 +53,6 @@ internal static class Ring
     }
 
     private static void AddBlock(Scene scene, Vector3 centre, Vector3 size) =>
-        scene.Add("Block", centre).With(Collider.Box(size)).With(new MeshRenderer(new Mesh(mesh => mesh.Paint(Color.Hex(0x8E5836)).Box(default, size))));
+        scene.Add("Block", centre).With(Collider.Box(size))
+            .With(new MeshRenderer(new Mesh(mesh => mesh.Paint(Color.Hex(0x8E5836)).Box(default, size))));
 }
