@@ -127,8 +127,8 @@ public static class AvatarTemplate
         SceneObject canvas = body.Child("Name canvas", Vector3.UnitY * NameTagHeight), tag = canvas.Child("Name");
         tag.Transform.LocalScale = NameTag.SignScale * NameTagWidth;
         var look = new Material { Unlit = true, Blending = Blending.Alpha };
-        owner.nicknameText = tag.Add(new NameTag { sign = tag.Add(new MeshRenderer(Mesh.Quad, look) { FacesCamera = true,
-            Enabled = false }) });
+        MeshRenderer sign = tag.Add(new MeshRenderer(Mesh.Quad, look) { FacesCamera = true, Enabled = false });
+        owner.nicknameText = tag.Add(new NameTag { sign = sign });
         owner.speakerImage = canvas.Child("Talking", Vector3.UnitY * 0.3f).With(new MeshRenderer(SpeechBubble) { FacesCamera = true })
             .Inactive();
     }

@@ -14,10 +14,9 @@ public class MeleeTests
         Assert.True(EntityManager.EveryoneIsAngry);
         Assert.Equal(Tough, patron.health);
 
-        foreach ((Key key, double wait, float special) in new[] { (Key.MouseLeft, 0.3, 0.1f), (Key.MouseLeft, 0.3, 0.1f),
-            (Key.F, 0.3, 0.2f) })
+        foreach ((Key key, float special) in new[] { (Key.MouseLeft, 0.1f), (Key.MouseLeft, 0.1f), (Key.F, 0.2f) })
         {
-            pilot.Hold(key, wait);
+            pilot.Hold(key, 0.3);
             Assert.Equal(special, Avatar.special);
         }
 
