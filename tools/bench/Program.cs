@@ -3,6 +3,7 @@ using Quarlton.Bench;
 Dictionary<string, Func<int>> benchmarks = new()
 {
     ["fight"] = FightBenchmark.Run,
+    ["frame"] = FrameBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
 };
 
