@@ -19,7 +19,7 @@ public static class GameContent
         {
             [FirstScene] = BootScene.Build,
             [Constants.Scenes.Menu] = MenuScene.Build,
-            [SceneLoaderAdditive.PreviewScene] = scene => scene.Add("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default) }),
+            [SceneLoaderAdditive.PreviewScene] = BarPreviewScene.Build,
             [Constants.Scenes.BarAttack] = BarScene.Build,
         },
         Templates = { [AvatarTemplate.Name] = AvatarTemplate.Avatar },
