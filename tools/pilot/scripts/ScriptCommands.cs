@@ -25,5 +25,12 @@ internal sealed partial class ScriptCommands(Pilot pilot)
 
     public void Link(string link) => pilot.Send(new LinkOpened(link));
 
+    /// <summary>Pays coins into the wallet, as often as asked, a frame apart.</summary>
+    public void Earn(uint coins, int times = 1)
+    {
+        for (int i = 0; i < times; i++, pilot.Frames())
+            pilot.Do(() => Services.Require<Backend.WalletService>().AddCoins(coins));
+    }
+
     public void Logged(string text) => pilot.Await(() => pilot.Log.Contains(text), $"the log line '{text}'");
 }

@@ -21,7 +21,7 @@ public static class ResultPanel
         Widget emblem = summary.Group("Emblem").Sized(EmblemSize, EmblemSize);
         Widget lines = summary.Column(6).Grows();
         Widget prize = dialog.Body.Plate().High(68).AsRow(Theme.Gap, 20);
-        prize.Heading(Reward);
+        prize.Heading(FightStrings.Reward);
         prize.Spacer();
         StatsCounter stats = holder.Add(new StatsCounter
         {

@@ -23,6 +23,7 @@ internal static class MatchSetup
         SoundKit.AddManager(scene.Add("Sound"));
         scene.Add("Game speed").Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
         RoomKit.Add(scene, [.. layout.SpawnPoints.Select(point => point + Vector3.UnitY * AvatarMiddle)]);
+        HudKit.Add(scene);
         FightKit.Add(scene, layout.Door.Position, layout.Door.Yaw, layout.Newcomers);
 
         // It shows the map for the moment before the avatar arrives with a camera of its own.

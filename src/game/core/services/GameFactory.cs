@@ -16,6 +16,9 @@ public sealed class GameFactory : IService
 
     public T SpawnLocalObject<T>(Template<T> template) where T : Component => template.Spawn(default, Quaternion.Identity);
 
+    /// <summary>A row or a cell, at the end of its list.</summary>
+    public T SpawnUnder<T>(Template<T> template, SceneObject list) where T : Component => template.SpawnUnder(list);
+
     /// <summary>Spawns the template for everybody in the room, owned by this player.</summary>
     public SceneObject SpawnOnlineObject(string resourceName, Vector3 position = default) =>
         Multiplayer.Spawn(resourceName, position, Quaternion.Identity);

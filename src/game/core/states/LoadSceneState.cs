@@ -21,6 +21,7 @@ public sealed class LoadSceneState(GameStateMachine stateMachine, SceneLoader sc
 
     private void OnLoaded()
     {
+        Log.Info($"The scene {Stage.ActiveScene.Name} is up, {Clock.RealTime:0.00} s into the run.");
         Stage.ReleaseUnusedAssets();
         stateMachine.Enter<GameLoopState>();
     }

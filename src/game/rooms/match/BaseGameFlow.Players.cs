@@ -14,6 +14,7 @@ public abstract partial class BaseGameFlow
     public void AddPlayerToList(Player player)
     {
         playersInRoom.Add(player);
+        RoomView.current?.AddToVoiceSettings(player);
         if (player.IsMyPlayer)
             return;
 
@@ -23,6 +24,7 @@ public abstract partial class BaseGameFlow
 
     public virtual void RemovePlayerReference(Player player)
     {
+        RoomView.current?.DeleteFromVoiceSettings(player);
         RoomPingChecker.current?.RemovePlayer(player);
         playersInRoom.Remove(player);
     }

@@ -73,6 +73,7 @@ public sealed partial class RoomManager
     private IEnumerator<Wait> TryToRejoin()
     {
         IsRejoining = true;
+        RoomView.current?.ShowReconnection(true);
         for (int secondsLeft = SecondsForReconnection; secondsLeft > 0; secondsLeft--)
         {
             Multiplayer.Client.Rejoin();
@@ -82,6 +83,7 @@ public sealed partial class RoomManager
             if (InOnlineRoom)
             {
                 IsRejoining = false;
+                RoomView.current?.ShowReconnection(false);
                 yield break;
             }
         }

@@ -62,6 +62,7 @@ public sealed partial class RoomManager
     protected override void OnPlayerEntered(RoomPlayer player)
     {
         ShowPlayerCount();
+        UpdateCanStart();
         if (!Multiplayer.IsMaster)
             return;
 
@@ -85,6 +86,7 @@ public sealed partial class RoomManager
         if (!player.IsInactive && flow.GetPlayerByActor(player.Actor) is { } avatar)
             flow.DeletePlayer(avatar);
         ShowPlayerCount();
+        UpdateCanStart();
     }
 
     protected override void OnMasterSwitched(RoomPlayer master)
@@ -96,6 +98,8 @@ public sealed partial class RoomManager
         // The last master may have gone before it could clear up after somebody.
         if (Multiplayer.IsMaster)
             DeleteOrphans();
+        bool isPrivate = !Multiplayer.Room!.Options.IsVisible;
+        RoomView.current?.SetStartGameButton(flow.State == TagGameState.WaitPlayers && IsControllingRoom && isPrivate);
     }
 
     private void ShareBotsCount(int count)
@@ -104,7 +108,13 @@ public sealed partial class RoomManager
         View.Call(nameof(SetBotsCountRPC), CallTarget.Others, (byte)count);
     }
 
-    private static void ShowPlayerCount() { }
+    private void ShowPlayerCount() => RoomView.current?.SetPlayerCountView(AllPlayersCount);
+
+    private void UpdateCanStart()
+    {
+        if (flow.State == TagGameState.WaitPlayers)
+            RoomView.current?.SetCanStartGame(Multiplayer.Room!.Players.Count(player => !player.IsInactive) > 1);
+    }
 
     /// <summary>Destroys the avatars that no player in the room stands behind.</summary>
     private void DeleteOrphans()

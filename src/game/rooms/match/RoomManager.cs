@@ -73,6 +73,12 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
 
     protected override void OnStart() => StartRoutine(Begin());
 
+    protected override void OnUpdate()
+    {
+        if (InOnlineRoom)
+            RoomView.current?.SetPingText(Multiplayer.Client.Ping);
+    }
+
     private IEnumerator<Wait> Begin()
     {
         SetupRoom();
@@ -83,9 +89,12 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
         while (IsRejoining || IsLeavingRoom)
             yield return Wait.Frame;
 
+        RoomView.current?.SetPingText(InOnlineRoom);
         SpawnAvatar();
         if (Multiplayer.Room is { } room)
             SecondsForReconnection = room.Options.RejoinMilliseconds / 1000;
+        else
+            RoomView.current?.DisableVoiceChatButtons();
         namesRotator.Init();
         ShowPlayerCount();
         Game.Instance.SetUserDefaultVolume();

@@ -15,6 +15,9 @@ public sealed class TagGameStatistics : Component
 
     public IReadOnlyList<PlayerStat> PlayerStats => playerStats;
 
+    public void AddEndHudReward(TagRewardData rule, uint amount) =>
+        RoomView.current?.AddEndReward(new Reward(rule.Icon, rule.Name, amount, rule.Priotity));
+
     /// <summary>Offline play pays a fraction.</summary>
     public uint GetAffectedReward(uint reward) =>
         RoomManager.InOnlineRoom ? reward : amountToDecreaseInOffline == 0 ? 0 : reward / amountToDecreaseInOffline;
