@@ -15,6 +15,6 @@ public static class BackendSettings
     public static string PARTY_CHANNEL_NAME => GameSettings.Text("PARTY_CHANNEL_NAME");
     public static string OPENWORLD_CHANNEL_NAME => GameSettings.Text("OPENWORLD_CHANNEL_NAME");
 
-    /// <summary>Unless set, the backend's address with ws for http, and so wss for https.</summary>
-    public static string WSS_URL => GameSettings.Text("WSS_URL", $"ws{string.Concat(BASE_URL.Skip(HttpScheme.Length))}/cable");
+    /// <summary>Unless set, the server's address with ws for http, and so wss for https.</summary>
+    public static string WSS_URL => GameSettings.Text("WSS_URL", $"ws{string.Concat(GameSettings.Server.Skip(HttpScheme.Length))}/cable");
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Threading.Channels;
 
@@ -11,6 +12,7 @@ internal readonly record struct Topic(string Channel, string Id = "");
 internal sealed class PushConnection(long installId)
 {
     private const int MostWaitingFrames = 1024;
+    private static readonly JsonSerializerOptions PlainEscaping = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Channel<string> outbox = Channel.CreateBounded<string>(MostWaitingFrames);
 
@@ -24,7 +26,7 @@ internal sealed class PushConnection(long installId)
     /// <summary>A client too far behind is dropped, since skipping frames would leave its lists wrong without telling it.</summary>
     public void Send(object frame)
     {
-        if (!outbox.Writer.TryWrite(JsonSerializer.Serialize(frame)))
+        if (!outbox.Writer.TryWrite(JsonSerializer.Serialize(frame, PlainEscaping)))
             Close();
     }
 

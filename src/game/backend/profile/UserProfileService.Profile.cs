@@ -46,6 +46,8 @@ public sealed partial class UserProfileService
         Game.Instance.SavePlayerData();
         Game.Instance.SaveCustomsData();
         Game.Instance.SaveShopData();
+        PlayerIconView.UpdateAllViews();
+        PlayerNameView.UpdateAllViews();
     }
 
     private void ApplyProfile(JsonObject answer) => SyncUserData(answer.At("session.user"));
@@ -71,6 +73,7 @@ public sealed partial class UserProfileService
                 playerData.Nickname = Sync.Nickname;
             Game.Instance.SavePlayerData();
             Game.Instance.SaveCustomsData();
+            PlayerNameView.UpdateAllViews();
         });
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quarlton.Backend;
 
 /// <summary>Turns downloaded PNG and JPEG files into textures.</summary>
-internal static class Pictures
+public static class Pictures
 {
     /// <summary>Null when the bytes are no picture.</summary>
     public static Texture? Decode(byte[] file) => SKImage.FromEncodedData(SKData.CreateCopy(file)) is { } image

@@ -1,0 +1,151 @@
+using static Quarlton.Tests.Backend.Client;
+
+namespace Quarlton.Tests.Backend;
+
+public sealed class SocialTests : IDisposable
+{
+    // The server numbers its users, requests and invitations from 1.
+    private const string Mo = "1", Jo = "2", Al = "3";
+
+    private readonly SharedServer server = new();
+
+    [Fact]
+    public void Two_players_find_each_other_become_friends_play_and_part()
+    {
+        using WholeGame mo = Join("Mo"), jo = Join("Jö & 100%");
+
+        mo.Do(pilot =>
+        {
+            Assert.Empty(pilot.Finish(() => Profile.GetUsers(10, "_"))!);
+            Assert.Equal(Jo, Assert.Single(pilot.Finish(() => Profile.GetUsers(10, "Ö & 100%"))!).ActionID);
+            Assert.Null(pilot.Finish(() => Profile.FriendRequestUser(Jo)));
+            Assert.Null(pilot.Finish(() => Profile.CancelFriendRequestUser("1")));
+            Assert.Null(pilot.Finish(() => Profile.FriendRequestUser(Jo)));
+            Assert.False(Assert.Single(pilot.Finish(Profile.GetOutgoingFriendRequests)!).IsIncoming);
+        });
+        jo.Hears("FriendRequest", "FriendRequest", "FriendRequest");
+        jo.Do(pilot =>
+        {
+            FriendRequestData request = Assert.Single(pilot.Finish(Profile.GetIncomingFriendRequests)!);
+            Assert.Equal(("2", "Mo", true), (request.ActionID, request.Name, request.IsIncoming));
+            Assert.Null(pilot.Finish(() => Profile.DeclineFriendRequest("2")));
+            Assert.Null(pilot.Finish(() => Profile.FriendRequestUser(Mo)));
+        });
+        mo.Hears("FriendRequest");
+        mo.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(() => Profile.AcceptFriendRequest("3")));
+            Assert.Null(pilot.Finish(() => Profile.SendGameUsersInHistory("room", [Mo, Jo, "anonymous"])));
+        });
+
+        jo.Hears("FriendAccept");
+        jo.Do(pilot =>
+        {
+            pilot.Finish(Profile.GetFriends);
+            Assert.Equal("Mo", Assert.Single(Profile.MyFriends).Name);
+            Assert.True(Assert.Single(pilot.Finish(Profile.GetGameHistoryUsers)!).IsFriend);
+            Assert.Null(pilot.Finish(() => Profile.DeleteFriend(Mo)));
+        });
+        mo.Hears("FriendRemove");
+        mo.Do(pilot => Assert.Empty(pilot.Finish(Profile.GetFriends)!));
+    }
+
+    [Fact]
+    public void A_partys_whole_life_reaches_its_members_as_push_messages()
+    {
+        using WholeGame mo = Join("Mo"), jo = Join("Jo"), al = Join("Al");
+
+        mo.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(Party.GetCurrent));
+            Follow(pilot, pilot.Finish(Party.Create)!);
+            Assert.Null(pilot.Finish(() => Party.InviteUser(Al)));
+            Assert.Null(pilot.Finish(() => Party.InviteUser(Jo)));
+        });
+        al.Hears("invitation 1 from Mo");
+        al.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(() => Party.RejectRequest("1")));
+            Assert.NotNull(pilot.Finish(() => Party.AcceptRequest("1")));
+            Assert.False(Profile.IsInParty);
+        });
+        jo.Hears("invitation 2 from Mo");
+        jo.Do(pilot =>
+        {
+            Accept(pilot);
+            Assert.False(Party.Data!.IsAllReady());
+            pilot.Finish(() => Party.SetReady(true));
+            Assert.True(pilot.Finish(Party.GetCurrent)!.IsAllReady());
+            pilot.Finish(() => Party.SendChatMessage("Привет & co"));
+            pilot.Finish(() => Party.InviteUser(Al));
+        });
+        al.Hears("invitation 3 from Jo");
+        al.Do(Accept);
+        mo.Hears($"rejected by {Al}", "joined Jo", "update Jo ready", "Jo: Привет & co", "joined Al");
+
+        mo.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(() => Party.StartGame("brawl", "")));
+            Assert.Null(pilot.Finish(() => Party.KickUser(Al)));
+            Assert.Null(pilot.Finish(Party.Leave));
+            Assert.False(Profile.IsInParty);
+        });
+        al.Hears("started (brawl, )", "update Jo", $"kicked {Al}");
+        jo.Hears("update Jo ready", "Jo: Привет & co", "joined Al", "started (brawl, )", "update Jo",
+            $"kicked {Al}", $"left {Al}", $"left {Mo}", $"leader {Jo}", "update Jo leading ready");
+        jo.Do(pilot =>
+        {
+            pilot.Finish(Profile.Auth);
+            Assert.True(Profile.IsInParty);
+            Assert.Null(pilot.Finish(Party.Leave));
+            Assert.Null(pilot.Finish(Party.GetCurrent));
+        });
+    }
+
+    [Fact]
+    public void Odd_frames_are_dropped_and_the_next_good_one_is_handled()
+    {
+        using WholeGame game = Join("Mo");
+        game.Do(pilot =>
+        {
+            string[] messages =
+            [
+                "7", """{"type":"activity","activity":{"action_type":"FriendAccept"}}""",
+                """{"type":"party_request","action":"accepted"}""",
+                """{"type":"open_world","action":"room_changes","room":{"id":3},"data":{}}""",
+                """{"data":{"type":"kicked","action":"","user":{"id":"9"}}}""",
+            ];
+            Push.HandleIncomingMessage("not JSON");
+            Push.HandleIncomingMessage("""{"type":"ping","message":1}""");
+            foreach (string message in messages)
+                Push.HandleIncomingMessage($$"""{"identifier":"","message":{{message}}}""");
+
+            Assert.Equal(3, pilot.Log.Lines.Count(line => line.Text.StartsWith("[SOCKET ALERT] ==> ")));
+            Assert.False(pilot.Log.Contains("\"ping\""));
+        });
+        game.Hears("room 3 holds 0", "kicked 9");
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private static void Accept(Pilot pilot)
+    {
+        string invitation = Assert.Single(pilot.Finish(Party.GetIncomingInvites)!).ActionID;
+        Assert.Null(pilot.Finish(() => Party.AcceptRequest(invitation)));
+        Assert.True(Profile.IsInParty);
+        Follow(pilot, pilot.Finish(Party.GetCurrent)!);
+    }
+
+    private static void Follow(Pilot pilot, PartyData party)
+    {
+        Push.SubscribeToPartyChannel(true, party.ID);
+        pilot.Await(() => pilot.Log.Contains($$"""\"id\":\"{{party.ID}}\"}","type":"confirm_subscription"""));
+    }
+
+    private WholeGame Join(string name)
+    {
+        WholeGame game = server.Join(name);
+        game.Do(_ => Heard.Listen());
+        return game;
+    }
+}

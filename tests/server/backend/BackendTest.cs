@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quarlton.Server.Tests.Backend;
+
+/// <summary>Gives each test a real server on a clock that it steps by hand. A request that the server failed on fails the test.</summary>
+public abstract class BackendTest : IAsyncLifetime
+{
+    protected const string Email = "mo@example.org", Password = "correct horse";
+
+    private readonly ConcurrentQueue<string> log = new();
+
+    protected FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
+    protected string DataDir { get; } = Directory.CreateTempSubdirectory("quarlton-").FullName;
+    protected GameServer Server { get; private set; } = null!;
+
+    protected virtual ServerOptions Options =>
+        Visitor.Defaults with { Urls = ServerOptions.FreeLoopbackPort, DataDir = DataDir, Time = Time, Log = log.Enqueue };
+
+    public async ValueTask InitializeAsync() => Server = await GameServer.StartAsync(Options);
+
+    public async ValueTask DisposeAsync()
+    {
+        GC.SuppressFinalize(this);
+        await Server.DisposeAsync();
+        Directory.Delete(DataDir, recursive: true);
+        Assert.DoesNotContain(log, line => line.Contains("failed"));
+    }
+
+    protected Task<Visitor> Guest() => new Visitor(Server.Address, Time).SignIn();
+
+    protected async Task<Visitor> Account()
+    {
+        Visitor owner = await Guest();
+        await owner.Do("POST signup", ("email", Email), ("password", Password), ("password_confirmation", Password));
+        return owner;
+    }
+
+    /// <summary>Puts the members in the leader's party, and gives its id.</summary>
+    protected static async Task<string> Party(Visitor leader, params Visitor[] members)
+    {
+        string id = (await leader.Do("POST party"))["party"]!["id"]!.ToString();
+        foreach (Visitor member in members)
+            await member.Do($"PATCH party_requests/{await Invite(leader, member)}/accept");
+        return id;
+    }
+
+    protected static async Task<string> Invite(Visitor host, Visitor guest)
+    {
+        await host.Do("POST party_requests", ("user_id", guest.Id));
+        return (await guest.Do("GET party_requests/incoming"))["party_requests"]!.AsArray()[^1]!["id"]!.ToString();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Quarlton.Server.Tests.Backend;
+
+public class PasswordTests : BackendTest
+{
+    private const string NewPassword = "battery staple";
+
+    [Fact]
+    public async Task Guessing_a_password_is_cut_short_for_a_while()
+    {
+        await Account();
+        Visitor guesser = await Guest();
+        for (int i = 0; i < 5; i++)
+            Assert.Equal(403, await guesser.Refused("POST login", ("email", Email), ("password", $"guess {i}")));
+
+        Assert.Equal(429, await (await Guest()).Refused("POST login", ("email", Email.ToUpperInvariant()), ("password", Password)));
+        Time.Advance(TimeSpan.FromMinutes(6));
+        await guesser.Do("POST login", ("email", Email), ("password", Password));
+    }
+
+    [Fact]
+    public async Task A_reset_code_expires_allows_few_tries_works_once_and_logs_the_account_out()
+    {
+        Visitor loggedIn = await Account(), owner = await Guest();
+
+        string expired = await MailedCode(owner);
+        Time.Advance(TimeSpan.FromMinutes(16));
+        await owner.Refused("PATCH password_resets", Reset(expired));
+
+        string guessedAt = await MailedCode(owner);
+        for (int i = 0; i < 5; i++)
+            await owner.Refused("POST check_reset_code", ("email", Email), ("reset_code", "wrong"));
+        await owner.Refused("PATCH password_resets", Reset(guessedAt));
+
+        string code = await MailedCode(owner);
+        await owner.Refused("PATCH password_resets", Reset(code, "short"));
+        await owner.Do("PATCH password_resets", Reset(code));
+        await owner.Refused("PATCH password_resets", Reset(code));
+
+        Assert.Equal(1001, await loggedIn.Refused("GET profile"));
+        Assert.True((bool)(await (await loggedIn.SignIn()).Profile())["guest"]!);
+        await owner.Refused("POST login", ("email", Email), ("password", Password));
+        await owner.Do("POST login", ("email", Email), ("password", NewPassword));
+    }
+
+    [Fact]
+    public async Task No_secret_is_stored_in_the_clear()
+    {
+        Visitor owner = await Account();
+        string code = await MailedCode(owner);
+
+        var stored = new MemoryStream();
+        foreach (string path in Directory.GetFiles(DataDir))
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            file.CopyTo(stored);
+        }
+
+        string text = Encoding.Latin1.GetString(stored.ToArray());
+        Assert.Contains(Email, text);
+        Assert.All([Password, owner.Token, owner.Uuid], secret => Assert.DoesNotContain(secret, text));
+        Assert.DoesNotMatch($"(?<![0-9A-F]){code}", text);
+    }
+
+    private static (string, string)[] Reset(string code, string password = NewPassword) =>
+        [("email", Email), ("reset_code", code), ("password", password), ("password_confirmation", password)];
+
+    private async Task<string> MailedCode(Visitor visitor)
+    {
+        await visitor.Do("POST password_resets", ("email", Email));
+        string file = Directory.GetFiles(Path.Combine(DataDir, "mail")).Single();
+        string code = Regex.Match(File.ReadAllText(file), @"code is (\d{6})").Groups[1].Value;
+        File.Delete(file);
+        return code;
+    }
+}
