@@ -3,8 +3,6 @@ namespace Quarlton.Integrations;
 /// <summary>The settings of adverts, the store page, feedback and analytics.</summary>
 public static class IntegrationSettings
 {
-    public const string PackageId = AppInfo.Identifier;
-
     /// <summary>"yes" or "no" answers the consent form for this run; anything else leaves it to the player.</summary>
     public static string AdConsent => GameSettings.Text("AdConsent");
 

@@ -36,6 +36,7 @@ public sealed class StatsCounter : Component
             return;
 
         wasChecked = true;
+        MusicControllerScript.Instance?.PlayFinalSound(isWin);
         reward = RewardFor(kills, weaponUses, weaponBroken, Dice.Range(LeastBonus, BonusLimit));
         Services.Require<WalletService>().AddCoins((uint)reward);
         rewardText.Text = reward.ToString();

@@ -8,7 +8,7 @@ public sealed class FeedbackHelper : Component
 
     public void TryWriteFeedback() => TryRateUs();
 
-    public void TryRateUs() => Host.Current.Device.OpenAddress("market://details?id=" + IntegrationSettings.PackageId);
+    public void TryRateUs() => Host.Current.Device.OpenAddress("market://details?id=" + AppInfo.Identifier);
 
     public void TryContactWithMail() =>
         Host.Current.Device.OpenAddress($"mailto:{mailReceiverAndroid}?subject={mailSubject.Replace(" ", "%20")}");
