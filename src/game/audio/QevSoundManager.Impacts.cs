@@ -20,7 +20,8 @@ public sealed partial class QevSoundManager
         {
             var key = SurfaceTypePair.Of(row.surfaceType1, row.surfaceType2);
             ImpactSoundsMap.TryAdd(key, []);
-            ImpactSoundsMap[key].AddRange(row.audioClip.Select(clip => new ImpactSound(row.surfaceType1, row.surfaceType2, clip, row.volume)));
+            foreach (SoundClip clip in row.audioClip)
+                ImpactSoundsMap[key].Add(new ImpactSound(row.surfaceType1, row.surfaceType2, clip, row.volume));
         }
     }
 

@@ -111,7 +111,8 @@ public class MixTests : EngineTest
     private static SoundSource Hum(Vector3 position) =>
         Place(new SceneObject("Hum").At(position)).Add(new SoundSource { Clip = Tone, Loop = true, PlayOnEnable = true });
 
-    private static float Level(float[] mix, int ear = 0) => MathF.Sqrt(mix.Where((_, i) => i % 2 == ear).Average(sample => sample * sample));
+    private static float Level(float[] mix, int ear = 0) =>
+        MathF.Sqrt(mix.Where((_, i) => i % 2 == ear).Average(sample => sample * sample));
 
     private static float Note(float[] mix) =>
         Enumerable.Range(1, mix.Length / 2 - 1).Count(i => mix[2 * i - 2] < 0 && mix[2 * i] >= 0) * 2f * SoundClip.SampleRate / mix.Length;

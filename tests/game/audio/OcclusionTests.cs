@@ -9,11 +9,10 @@ public class OcclusionTests
     private static readonly Vector3 InTheHall = new(8, 1, 2), InTheCellar = new(12, 1, 2);
 
     [Fact]
-    public void A_sound_from_the_next_room_is_quieter_and_rings_longer() => WholeGame.Play(pilot =>
+    public void A_sound_from_the_next_room_is_quieter_and_rings_longer() => QuietGame.Play(pilot =>
     {
         SoundOutput output = SoundOutput.OpenRecorder();
         BuildCellars(pilot);
-        GameMixer.Mixer.Set("MusicVolume", MixerGroup.Silence);
 
         (double Blow, double Tail) Hear(Vector3 position)
         {
@@ -34,14 +33,15 @@ public class OcclusionTests
     });
 
     [Fact]
-    public void A_source_is_pushed_away_by_the_shortest_way_round_and_follows_the_listener_between_rooms() => WholeGame.Play(pilot =>
+    public void A_source_is_pushed_away_by_the_shortest_way_round_and_follows_the_listener_between_rooms() => QuietGame.Play(pilot =>
     {
         SceneObject ears = BuildCellars(pilot, plan => plan
             .Doorway(new Vector3(10, 1, 16))
             .Room("Vault", new Vector3(30, 0, 0), new Vector3(40, 4, 20))
             .Ambience(GameSounds.Torch, InTheCellar)
             .Ambience(GameSounds.Drips, new Vector3(40.4f, 1, 5)));
-        var (torch, drips) = Stage.FindAll<SoundOcclusionSource>().TakeLast(2).ToArray() is [var a, var b] ? (a, b) : default;
+        List<SoundOcclusionSource> sources = ears.Root.FindAllBelow<SoundOcclusionSource>();
+        var (torch, drips) = (sources[0], sources[1]);
         float extra = 2 * MathF.Sqrt(2 * 2 + 8 * 8) - 4;
 
         Assert.Equal(extra, torch.additionalDistance, 0.001f);
@@ -63,7 +63,7 @@ public class OcclusionTests
     });
 
     [Fact]
-    public void A_scene_without_rooms_has_a_default_one_until_a_real_one_comes() => WholeGame.Play(pilot =>
+    public void A_scene_without_rooms_has_a_default_one_until_a_real_one_comes() => QuietGame.Play(pilot =>
     {
         SoundOcclusionListener listener = Stage.ActiveScene.Add("Ears").Add<SoundOcclusionListener>();
         pilot.Frames(2);
@@ -77,7 +77,7 @@ public class OcclusionTests
     });
 
     [Fact]
-    public void The_search_agrees_with_trying_every_way_on_random_floor_plans() => WholeGame.Play(_ =>
+    public void The_search_agrees_with_trying_every_way_on_random_floor_plans() => QuietGame.Play(_ =>
     {
         var random = new Random(7);
         for (int layout = 0; layout < 60; layout++)
@@ -120,14 +120,16 @@ public class OcclusionTests
         for (int step = 0; step < 3000; step++)
         {
             int value = random.Next(200);
-            if (step % 7 == 3)
-                Assert.Equal(expected.Remove(value), heap.Remove(value));
-            else if (step % 5 == 4 && heap.Count > 0)
-                Assert.Equal(expected.Min(), heap.Remove() is var least && expected.Remove(least) ? least : -1);
-            else
-                expected.Add(value);
-            if (expected.Count > heap.Count)
-                heap.Add(value);
+            expected.Add(value);
+            heap.Add(value);
+            if (step % 5 == 4)
+            {
+                Assert.Equal(expected.Min(), heap.Remove());
+                expected.Remove(expected.Min());
+            }
+
+            if (step % 37 == 3)
+                Assert.Equal(expected.Remove(step % 200), heap.Remove(step % 200));
         }
 
         Assert.Equal(expected.Order(), heap.ToArray());

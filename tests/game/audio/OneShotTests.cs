@@ -7,7 +7,7 @@ namespace Quarlton.Tests.Audio;
 public class OneShotTests
 {
     [Fact]
-    public void A_one_shot_follows_its_object_and_is_removed_a_second_after_its_clip() => WholeGame.Play(pilot =>
+    public void A_one_shot_follows_its_object_and_is_removed_a_second_after_its_clip() => QuietGame.Play(pilot =>
     {
         SceneObject cart = Stage.ActiveScene.Add("Cart", Vector3.UnitX);
         Assert.Null(PlayOneShot(null, Vector3.Zero));
@@ -22,7 +22,7 @@ public class OneShotTests
     });
 
     [Fact]
-    public void The_impact_table_takes_surfaces_in_either_order_and_is_rebuilt_by_each_manager() => WholeGame.Play(_ =>
+    public void The_impact_table_takes_surfaces_in_either_order_and_is_rebuilt_by_each_manager() => QuietGame.Play(_ =>
     {
         SoundKit.AddManager(Stage.ActiveScene.Add("First"));
         Assert.All(Enum.GetValues<SurfaceType>(), surface => Assert.NotNull(GetRandomImpactSound(surface, SurfaceType.Flesh)));
@@ -41,13 +41,12 @@ public class OneShotTests
     });
 
     [Fact]
-    public void Music_plays_on_from_tune_to_tune_and_its_key_switches_it() => WholeGame.Play(pilot =>
+    public void Music_plays_on_from_tune_to_tune_and_its_key_switches_it() => QuietGame.Play(pilot =>
     {
         SceneObject jukebox = Stage.ActiveScene.Add("Jukebox");
         SoundSource source = SoundKit.AddFlatSource(jukebox, GameMixer.Music);
         jukebox.Add(new BackgroundMusic { music = [GameSounds.Bell] });
-        if (Stage.Find<QevSoundManager>() is null)
-            SoundKit.AddManager(jukebox);
+        SoundKit.AddManager(jukebox);
         GameMixer.Mixer.Set("MusicVolume", -20);
 
         foreach (float expected in new[] { 0, -80, 0 })
@@ -60,7 +59,7 @@ public class OneShotTests
     });
 
     [Fact]
-    public void A_dropped_prop_knocks_only_so_often_until_it_is_enabled_again() => WholeGame.Play(pilot =>
+    public void A_dropped_prop_knocks_only_so_often_until_it_is_enabled_again() => QuietGame.Play(pilot =>
     {
         var far = new Vector3(500, 0, 0);
         Stage.ActiveScene.Add("Floor", far).Add(Collider.Box(new Vector3(10, 1, 10)));

@@ -3,6 +3,7 @@ namespace Quarlton.Tests.Integrations;
 public class AdTests
 {
     private static AdFormat? OnScreen => AdCard.current?.Showing?.Format;
+    private static uint Coins => (uint)Services.Require<WalletService>().CoinsCount;
 
     [Fact]
     public void Interstitials_come_at_most_once_a_minute_and_the_game_waits_behind_them() => WithAds(pilot =>
@@ -103,22 +104,65 @@ public class AdTests
         }
     });
 
-    internal static void CloseCard(Pilot pilot)
+    [Fact]
+    public void The_menu_pays_for_an_advert_and_going_back_to_its_main_page_passes_the_gate() => WithAds(pilot =>
+    {
+        pilot.Press(Key.Escape);
+        pilot.Click("Skins");
+        pilot.Seconds(1);
+        pilot.Press(Key.Escape);
+        Assert.Equal((AdFormat.Interstitial, false), (OnScreen, MenuView.current!.mainMenuPage.IsOpen));
+        CloseCard(pilot);
+
+        uint before = Coins;
+        pilot.Click("Free coins");
+        WatchRewarded(pilot);
+        Assert.InRange(Coins - before, 25u, 50u);
+        pilot.AwaitText($"{Coins}");
+    });
+
+    [Fact]
+    public void A_round_is_doubled_once() => WithAds(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        pilot.AwaitAvatar();
+        uint before = Coins;
+        pilot.Do(() => EntityManager.Instance!.YouWon());
+        uint reward = Coins - before;
+
+        pilot.Click("Double reward");
+        WatchRewarded(pilot);
+        Assert.Equal(before + 2 * reward, Coins);
+        Assert.Contains($"{2 * reward}", Pilot.Texts);
+        Assert.False(Pilot.Sees("Double reward"));
+    });
+
+    private static void WatchRewarded(Pilot pilot)
+    {
+        pilot.Seconds(3.1);
+        CloseCard(pilot);
+        CloseCard(pilot);
+    }
+
+    private static void CloseCard(Pilot pilot)
     {
         pilot.Click("AdCard/Close");
         pilot.Frames(2);
     }
 
     /// <summary>Plays at the menu with adverts allowed and the one that greets every start closed.</summary>
-    internal static void WithAds(Action<Pilot> scenario, Faults faults = Faults.None)
+    private static void WithAds(Action<Pilot> scenario, Faults faults = Faults.None)
     {
         using var game = new WholeGame("--AdConsent=yes");
         game.Do(pilot =>
         {
             StandIns.Failing = faults & ~Faults.AdOpening;
-            pilot.Until(() => OnScreen == AdFormat.AppOpen);
-            CloseCard(pilot);
             pilot.ReachMenu();
+            Assert.Equal(AdFormat.AppOpen, OnScreen);
+            CloseCard(pilot);
+
+            // Opening the menu has asked for an interstitial, which shut the gate.
+            pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
             StandIns.Failing = faults;
         });
         game.Do(scenario);

@@ -64,6 +64,7 @@ public class AddressTests
 
         using TcpClient caller = await endpoint.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromMinutes(1));
         string? request = await new StreamReader(caller.GetStream()).ReadLineAsync();
-        Assert.Matches(@"^GET /__utm\.gif\?utmwv=4\.6\.5&.*&utmp=Menu&utmac=A-1&.*&utme=5\(Fight\*Won\*Bar%26Gym\)\(3\)&utmt=event ", request);
+        Assert.Matches(
+            @"^GET /__utm\.gif\?utmwv=4\.6\.5&.*&utmp=Menu&utmac=A-1&.*&utme=5\(Fight\*Won\*Bar%26Gym\)\(3\)&utmt=event ", request);
     }
 }

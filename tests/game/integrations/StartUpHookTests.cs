@@ -17,6 +17,7 @@ public class StartUpHookTests
             pilot.Click(answer);
             pilot.Frames(2);
             Assert.Equal(allowed, AdsManager.isInitialized);
+            Assert.Equal(allowed, Stage.Find<RewardedAdButton>() is not null);
         }, folder.Option, Ask);
 
         WholeGame.Play(pilot =>

@@ -34,6 +34,7 @@ internal static class MenuDialogs
         Widget links = frame.Body.Row(30);
         links.Link(MenuStrings.PrivacyPolicy).Does(view.OpenPrivacyPolicy);
         links.Link(MenuStrings.TermsOfUse).Does(view.OpenTermsOfUse);
+        MenuOffers.AddFeedbackLinks(frame.Body);
         return view;
 
         Widget Line(Phrase caption, Texture icon)

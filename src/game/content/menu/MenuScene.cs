@@ -26,11 +26,15 @@ internal static class MenuScene
         menu.notificationView = Toast.Build(scene);
 
         MenuDialogs.Build(dialogs, menu);
+        menu.RateusPanel = RateUsDialog.Build(dialogs);
+        MenuOffers.AddFreeCoins(main);
         menu.OnlineLauncer = RoomDialogs.Build(dialogs, menu);
 
         // Added last, so that it starts when the pages have made their cells.
         SceneObject controller = scene.Add("Menu");
+        SoundKit.AddManager(controller);
         menu.menuBackgroundMusic = SoundKit.AddMenuMusic(controller);
         controller.With(new SceneLoaderAdditive()).With(menu).With(menu.OnlineLauncer);
+        controller.With(new DeeplinkActionHandler { menuView = menu }).With(new DeeplinkManager());
     }
 }

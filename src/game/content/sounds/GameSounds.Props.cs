@@ -97,7 +97,7 @@ public static partial class GameSounds
     }, room: 0.6f);
 
     /// <summary>A roomful of talk, with the odd laugh and clink.</summary>
-    public static readonly SoundClip BarNoise = Studio.Loop("Bar noise", 14, Studio.Medium, track =>
+    public static readonly SoundClip BarNoise = Studio.Loop("Bar noise", 14, Studio.Loud, track =>
     {
         for (int patron = 0; patron < 12; patron++)
         {

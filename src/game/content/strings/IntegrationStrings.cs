@@ -1,6 +1,6 @@
 namespace Quarlton.Content;
 
-/// <summary>The words of the consent form, the advert card and the rating panel.</summary>
+/// <summary>The words of the consent form, the advert card, the rating panel and the feedback links.</summary>
 public static class IntegrationStrings
 {
     public static readonly Phrase ConsentTitle = new("Allow adverts?", "Werbung erlauben?", "Разрешить рекламу?");
@@ -27,6 +27,10 @@ public static class IntegrationStrings
         "Это заглушка. Ничего не загружается и не отправляется.");
 
     public static readonly Phrase RewardIn = new("Reward in {0}…", "Belohnung in {0}…", "Награда через {0}…");
+    public static readonly Phrase FreeCoins = new("Free coins", "Münzen", "Монеты");
+
+    public static readonly Phrase Feedback = new("Send feedback", "Feedback senden", "Написать нам");
+    public static readonly Phrase StorePage = new("Store page", "Store-Seite", "Страница игры");
 
     public static readonly Phrase RateTitle = new("Enjoying Quarlton?", "Gefällt dir Quarlton?", "Нравится Quarlton?");
     public static readonly Phrase PickStars = new("How many stars do we get?", "Wie viele Sterne gibst du uns?", "Сколько звёзд поставите?");

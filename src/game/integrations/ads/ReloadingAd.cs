@@ -16,7 +16,8 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
         loaded?.Release();
         loaded = null;
         Log.Info($"Loading the {format.ToString().ToLowerInvariant()} ad.");
-        AdNetwork.Load(format, _adUnitId, IntegrationSettings.AdKeyword, (ad, error) => MainThreadQueue.AddJob(() => OnAnswered(ad, error)));
+        AdNetwork.Load(format, _adUnitId, IntegrationSettings.AdKeyword,
+            (ad, error) => MainThreadQueue.AddJob(() => OnAnswered(ad, error)));
     }
 
     protected void ShowLoaded()

@@ -3,11 +3,13 @@ namespace Quarlton.Integrations;
 /// <summary>Turns the link that the game was opened with, and any that arrive while its scene is up, into the name of a page.</summary>
 public sealed class DeeplinkManager : Component
 {
+    public const string SkinsPage = "SKINS", MultiplayerPage = "MULTIPLAYER", SingleplayerPage = "SINGLEPLAYER";
+
     private static readonly (string Link, string Page)[] Pages =
     [
-        ("quarlton://skinspanel", "SKINS"),
-        ("quarlton://multiplayerpanel", "MULTIPLAYER"),
-        ("quarlton://singleplayer", "SINGLEPLAYER"),
+        ("quarlton://skinspanel", SkinsPage),
+        ("quarlton://multiplayerpanel", MultiplayerPage),
+        ("quarlton://singleplayer", SingleplayerPage),
     ];
 
     // The menu is built anew at every return, but the launch link is for its first opening only.

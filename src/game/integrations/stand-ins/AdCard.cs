@@ -30,16 +30,12 @@ public sealed class AdCard : Component
         ad.Report(new AdEvent(AdEventKind.Closed));
     }
 
-    internal bool TryOpen(Ad ad)
+    internal void Open(Ad ad)
     {
-        if (Showing is not null)
-            return false;
-
         Showing = ad;
         closableAt = Clock.RealTime + (ad.Format == AdFormat.Rewarded ? RewardedSeconds : 0);
         ShowCountdown();
         card.Visible = true;
-        return true;
     }
 
     protected override void OnCreate() => current = this;

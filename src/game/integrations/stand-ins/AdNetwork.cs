@@ -1,6 +1,6 @@
 namespace Quarlton.Integrations;
 
-public enum AdFormat { Interstitial, Rewarded, AppOpen, Banner }
+public enum AdFormat { Interstitial, Rewarded, AppOpen }
 
 public enum AppState { Background, Foreground }
 
@@ -18,8 +18,7 @@ public static class AdNetwork
         {
             AdFormat.Interstitial => Faults.InterstitialLoad,
             AdFormat.Rewarded => Faults.RewardedLoad,
-            AdFormat.AppOpen => Faults.AppOpenLoad,
-            _ => Faults.None,
+            _ => Faults.AppOpenLoad,
         });
         Ad? ad = fails ? null : new Ad(format, $"unit '{unitId}', keyword '{keyword}'");
         StandIns.CallBack(() => answered(ad, fails ? "No ad is available." : null));

@@ -26,8 +26,8 @@ public static class CrashReporter
     private static string report = "";
 
     /// <summary>Calls back off the main thread.</summary>
-    public static void CheckDependencies(Action<DependencyStatus> finished) =>
-        StandIns.CallBack(() => finished(StandIns.Fails(Faults.CrashReporting) ? DependencyStatus.UnavailableOther : DependencyStatus.Available));
+    public static void CheckDependencies(Action<DependencyStatus> finished) => StandIns.CallBack(() =>
+        finished(StandIns.Fails(Faults.CrashReporting) ? DependencyStatus.UnavailableOther : DependencyStatus.Available));
 
     /// <summary>From now on the file holds this run's exceptions, each once. A run without any leaves the last report alone.</summary>
     public static void ReportUncaughtExceptionsAsFatal()

@@ -8,6 +8,7 @@ public sealed partial class MenuView : Component
     public Picture PlayerAva = null!;
     public AnimatedCoinsView animatedCoinsView = null!;
     public SoundClip succesSound = null!;
+    public RateUsPanel? RateusPanel;
 
     private static bool hasCheckedVersion;
 
@@ -51,6 +52,7 @@ public sealed partial class MenuView : Component
         ListenToLauncher();
         Guarded("Nickname error: ", ShowNickname);
         Guarded("Avatar error: ", SetAvatar);
+        Guarded("RateUs error: ", AskForRating);
         if (Services.Require<OfflineRewardsService>().CanReward)
             popupOfflineReward.Show(true);
         CheckVersionOnce();
@@ -81,6 +83,12 @@ public sealed partial class MenuView : Component
         SettingsView.ApplySavedVolumes();
         SetUpPages();
         SetConnectionStatus(Multiplayer.Client.IsConnected);
+    }
+
+    private void AskForRating()
+    {
+        if (PlayerData.PlayEnteredTimes > 0)
+            RateusPanel?.ShowPanel();
     }
 
     private void ShowNickname()

@@ -14,5 +14,5 @@ public sealed class NewVersionPopup : FadePopupUI
         closeButton.Active = optionalText.Active = !requiredText.Active;
     }
 
-    public void GoToStore() => Host.Current.Device.OpenAddress("market://details?id=" + IntegrationSettings.PackageId);
+    public void GoToStore() => Host.Current.Device.OpenAddress("market://details?id=" + AppInfo.Identifier);
 }

@@ -1,0 +1,43 @@
+namespace Quarlton.Tests.Integrations;
+
+public class DeepLinkTests
+{
+    private static MenuView Menu => MenuView.current!;
+
+    [Theory]
+    [InlineData("see quarlton://skinspanel?from=friend", "skins")]
+    [InlineData("quarlton://singleplayer quarlton://skinspanel", "skins")]
+    [InlineData("quarlton://multiplayerpanel", "rooms")]
+    [InlineData("quarlton://singleplayer", "training")]
+    [InlineData("quarlton://cellar", "nothing")]
+    public void A_link_opens_its_page(string link, string page) => WholeGame.Play(pilot =>
+    {
+        pilot.Send(new LinkOpened(link));
+        pilot.Seconds(1);
+
+        Assert.Equal(page == "skins", Menu.skinsPage.IsOpen);
+        Assert.Equal(page == "rooms", Menu.popupRoomJoining.IsShowing);
+        Assert.Equal(page == "training", Menu.trainingScenePopup.IsShowing);
+        Assert.Equal(page == "nothing", pilot.Log.Contains("Unknown deeplink page: UnknownPage"));
+    });
+
+    [Theory]
+    [InlineData("no")]
+    [InlineData("yes")]
+    public void The_launch_link_opens_its_page_once_and_a_link_during_a_match_is_dropped(string ads) => WholeGame.Play(pilot =>
+    {
+        if (ads == "yes")
+            pilot.Click("AdCard/Close");
+        pilot.Frames(2);
+        Assert.True(Menu.skinsPage.IsOpen);
+
+        pilot.Enter(GameSceneType.BarAttack);
+        pilot.Send(new LinkOpened("quarlton://skinspanel"));
+        pilot.Do(() => Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false));
+        pilot.ReachMenu();
+        Assert.False(Menu.skinsPage.IsOpen);
+
+        pilot.Send(new LinkOpened("quarlton://singleplayer"));
+        Assert.Equal(2, pilot.Log.Lines.Count(line => line.Text.StartsWith("App opened with deeplink: ")));
+    }, "quarlton://skinspanel", $"--AdConsent={ads}");
+}
