@@ -8,8 +8,8 @@ public sealed class LogWatch : IDisposable
     private readonly Queue<LogLine> lines = [];
     private readonly HashSet<string> errors = [];
 
-    // Said at error level in ordinary play: when a full hand is aimed at a weapon, and at every successful sign-in.
-    private readonly List<string> expected = ["Nothing to outline!", "{\"session\":{\"token\":\"***\""];
+    // Said at error level in ordinary play: when a full hand is aimed at a weapon, at a new room's type, and at every sign-in.
+    private readonly List<string> expected = ["Nothing to outline!", "Changing room type", "{\"session\":{\"token\":\"***\""];
 
     public LogWatch() => Log.Written += Record;
 
@@ -46,7 +46,9 @@ public sealed class LogWatch : IDisposable
             lines.Enqueue(line);
             if (lines.Count > LinesKept)
                 lines.Dequeue();
-            if (line.Level == LogLevel.Error)
+
+            // The change of a room's type is followed by a line with just its new value.
+            if (line.Level == LogLevel.Error && line.Text is not ("True" or "False"))
                 errors.Add(line.Text);
         }
     }

@@ -20,11 +20,11 @@ internal static class PortraitStudio
             ClayFigure sitter = ClayFigure.Showcase(FigureLooks.Cast[id].Look);
             sitter.Animator.Enabled = false;
             booth.Child(sitter.Root.At(default, Turn.Yaw(194)));
-            booth.Child("Camera", new Vector3(0, 1.6f, -3)).Add(new Camera
+            booth.Child("Camera", new Vector3(0, 1.61f, -3)).Add(new Camera
             {
                 Target = (RenderTarget)character.Preview,
                 Background = Color.Clear,
-                FieldOfView = 19,
+                FieldOfView = 17,
                 Far = 5,
                 Layers = LayerSet.Of(MenuStage.Layer),
                 Atmosphere = MenuStage.Lighting,

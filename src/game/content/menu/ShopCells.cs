@@ -5,7 +5,7 @@ internal static class ShopCells
 {
     public static readonly Template<SelectCustomButton> Ware = Ui.Template(parent =>
     {
-        Button cell = Cell(parent, 96, out Picture icon, out Label name);
+        Button cell = Cell(parent, 102, out Picture icon, out Label name);
         return cell.Add(new SelectCustomButton
         {
             icon = icon,

@@ -1,19 +1,20 @@
 namespace Quarlton.Content;
 
-/// <summary>The toast, which drops in from the top of the screen above everything else.</summary>
+/// <summary>The toast, which rises at the bottom right of the screen, in front of everything else.</summary>
 public static class Toast
 {
+    private const float Width = 600;
+
     public static NotificationView Build(Scene scene)
     {
-        Picture slab = scene.Canvas("Toast", Theme.ToastOrder).Picture(Plates.Chunky, Theme.Cream).Named("Slab").At(Anchor.Top).Wide(640);
+        Picture slab = scene.Canvas("Toast", Theme.ToastOrder).Picture(Plates.Chunky, Theme.Cream).Named("Slab").At(Anchor.BottomRight).Wide(Width);
         Label text = slab.AsColumn(6, 24, 14).Paragraph(size: 22, color: Theme.Ink);
         slab.Group("Lip");
-        slab.Pivot = Anchor.Centre;
         return slab.Add(new NotificationView
         {
             notifyText = text,
-            showedAnchoredPos = new Vector2(0, 56),
-            hidedAnchoredPos = new Vector2(0, -120),
+            showedAnchoredPos = new Vector2(-Theme.Margin),
+            hidedAnchoredPos = new Vector2(-Theme.Margin, 200),
             translate = StringTables.Find,
         });
     }
