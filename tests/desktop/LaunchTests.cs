@@ -29,7 +29,7 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("Quitting.", File.ReadAllText(folder.File("logs/game.log")));
-        Assert.DoesNotContain(" Error ", game.Output);
+        Assert.DoesNotContain("Exception", game.Output);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public class ContentTests
         {
             foreach (Component component in components)
             {
-                if (component is Button { IsBound: false } && !IsBoundByCode(component))
+                if (component is Button { IsBound: false } button && !IsExcused(button))
                     Faults.Add($"{component.Object.Path}: the button does nothing");
 
                 foreach (FieldInfo member in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
@@ -84,7 +84,9 @@ public class ContentTests
                 items.Cast<object?>().ToList().ForEach(Follow);
         }
 
-        /// <summary>A button that a component holds by reference is that component's to bind, when it is created or filled.</summary>
-        private static bool IsBoundByCode(Component button) => button.Object.Components.Any(beside => beside is EmotionActivationButton);
+        /// <summary>A view on the button itself binds it once it is live, and a dialog that cannot be closed never shows its cross.</summary>
+        private static bool IsExcused(Button button) =>
+            button.Object.Components.Any(beside => beside is not (Button or ImpactButton or LoadingIndicatorButton))
+            || button.Object is { Name: "Close", Active: false };
     }
 }

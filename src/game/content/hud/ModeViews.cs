@@ -84,7 +84,7 @@ internal static class ModeViews
             rechooseHunterView = stage.Heading(S.ChoosingAgain, 28).Fill().Add(new FadePopupUI()),
 
             // An entry's position counts from the middle of the reel. After the window the roll runs on about 50 units.
-            anchoredBordersX = new Vector2(-(ReelWidth + NameWidth) / 2 - NameWidth, (ReelWidth + NameWidth) / 2),
+            anchoredBordersX = new Vector2(-(ReelWidth + NameWidth) / 2, (ReelWidth + NameWidth) / 2),
             borderForChoosing = 35,
             borderThresholdForChoosing = 15,
             timeToRoll = 3,

@@ -1,0 +1,92 @@
+namespace Quarlton.Tests.UI;
+
+public class HudTests
+{
+    [Fact]
+    public void Offline_it_counts_the_bots_plays_emotions_and_leaves() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        Assert.True(Pilot.Sees("8/8"));
+        Assert.Null(Pilot.Find<Button>("Start game"));
+        Assert.Null(Pilot.Find<Toggle>("Microphone"));
+
+        pilot.Press(Key.Digit1);
+        Assert.True(Pilot.Sees("Choose an emotion"));
+        pilot.Press(Key.Digit3);
+        Assert.True(Player.Local!.Sounds.speakerAudioSource!.IsPlaying);
+        pilot.Seconds(Player.Local.Sounds.secondsDelayPlayEmotion / 2);
+        Assert.Equal(0.5, Stage.Find<EmotionsRoomButtons>()!.emotions[2].radialFiller.Fill, tolerance: 0.05);
+
+        pilot.Press(Key.Tab);
+        pilot.Click("Leave room");
+        pilot.Click("Leave dialog/Leave");
+        pilot.ReachMenu();
+    });
+
+    [Fact]
+    public void The_microphone_switches_itself_off_ten_seconds_after_its_last_change() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        Toggle microphone = RoomView.current!.microToggle;
+        microphone.IsOn = true;
+        pilot.Seconds(6);
+        microphone.IsOn = false;
+        microphone.IsOn = true;
+
+        pilot.Seconds(9.9);
+        Assert.True(microphone.IsOn);
+        pilot.Seconds(0.2);
+        Assert.False(microphone.IsOn);
+    });
+
+    [Fact]
+    public void Rewards_are_listed_by_priority_and_summed() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        RoomView hud = RoomView.current!;
+        foreach (var (name, priority) in new[] { ("d", 1), ("a", 5), ("b", 5), ("c", 3) })
+            hud.AddEndReward(new Reward(Picture.Solid, name, (uint)priority * 10, (short)priority));
+
+        hud.ShowEndingView();
+        hud.DisplayAllEndRewards();
+        pilot.Seconds(1);
+
+        Assert.Equal(["a", "b", "c", "d"], Pilot.Texts.Where(text => text is [>= 'a' and <= 'd']));
+        Assert.Equal("140", hud.popupEndTag.totalRewardText.Text);
+    });
+
+    [Fact]
+    public void The_hunter_roll_stops_on_the_chosen_name_each_time() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        HunterSelectionView popup = RoomView.current!.popupChoosingHunter;
+        foreach (int chosen in new[] { 4, 0 })
+        {
+            RoomView.current.OpenChoosingHunter(chosen);
+            for (int i = 0; i < 6; i++)
+                popup.nicknamesTexts.Add(popup.nicknameTemplate.SpawnUnder(popup.nicknamesHolder.Object));
+
+            pilot.Until(() => popup.defaultView.IsShowing);
+            pilot.Until(() => !popup.defaultView.IsShowing);
+
+            Assert.InRange(popup.nicknamesTexts[chosen].Position.X, -40, 40);
+            RoomView.current.CloseChoosingHunter();
+            pilot.Seconds(1);
+        }
+    });
+
+    [Fact]
+    public void A_pointer_to_someone_behind_keeps_to_the_bottom_edge_and_fades_with_distance() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        Quarlton.UI.Pointer pointer = Assert.Single(Stage.Find<PointersView>()!.pointers);
+        Transform eye = Camera.Main!.Transform;
+
+        pointer.SetTarget(Stage.ActiveScene.Add("Hunter", eye.Position + (eye.Right - eye.Forward).Unit() * 19).Transform);
+        pilot.Seconds(1);
+
+        Widget marker = pointer.Object.Get<Widget>();
+        Assert.Equal(0.5, marker.Alpha, tolerance: 0.05);
+        Assert.True(marker.ScreenRect.Centre is { X: > 900, Y: > 660 });
+    });
+}
