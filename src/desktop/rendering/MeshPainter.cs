@@ -12,12 +12,16 @@ internal sealed class MeshPainter(GL gl, GpuCache<Geometry, GpuMesh> meshes, Gpu
 
     private const float OutlineReferenceHeight = 1080;
 
+    /// <summary>A software card's other threads sit idle until they are handed work, so it is handed over in parcels of this size.</summary>
+    private const int IndicesPerFlush = 36_000;
+
     private readonly Dictionary<Options, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> aimed = [];
     private readonly List<DrawData> instances = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private View view = null!;
     private ShaderProgram? current;
+    private int unflushed;
 
     /// <summary>Named as mesh.glsl spells them.</summary>
     [Flags]
@@ -48,7 +52,7 @@ internal sealed class MeshPainter(GL gl, GpuCache<Geometry, GpuMesh> meshes, Gpu
         ShaderProgram program = Use((textured ? Options.TEXTURED : 0) | draw.Kind switch
         {
             DrawKind.Baked => Options.BAKED,
-            DrawKind.Figure => Options.SKINNED | (textured || draw.Detail == MeshDetail.Near ? Options.PER_PIXEL : 0),
+            DrawKind.Figure => Options.SKINNED | (draw.Surface.Sticker || draw.Detail == MeshDetail.Near ? Options.PER_PIXEL : 0),
             _ => Options.PER_PIXEL,
         });
         if (draw.Surface.Texture is { } texture)
@@ -64,6 +68,7 @@ internal sealed class MeshPainter(GL gl, GpuCache<Geometry, GpuMesh> meshes, Gpu
         SetState(draw, inverted: false);
         program.SetItem(new DrawData(draw));
         meshes[draw.Geometry].Draw(draw.Slot);
+        NoteDrawn(draw, 1);
     }
 
     /// <summary>Draws the mesh swollen and inside out, so that only a fringe of it shows round the real one.</summary>
@@ -86,11 +91,22 @@ internal sealed class MeshPainter(GL gl, GpuCache<Geometry, GpuMesh> meshes, Gpu
         gl.BufferData<DrawData>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         mesh.ReadInstances();
         mesh.Draw(draw.Slot, instances.Count);
+        NoteDrawn(draw, instances.Count);
         instances.Clear();
     }
 
     private static bool IsMirrored(in Draw draw) =>
         Vector3.Dot(Vector3.Cross(draw.Placement.X.AsVector3(), draw.Placement.Y.AsVector3()), draw.Placement.Z.AsVector3()) < 0;
+
+    private void NoteDrawn(in Draw draw, int copies)
+    {
+        unflushed += draw.Geometry.SlotIndices(draw.Slot).Length * copies;
+        if (unflushed > IndicesPerFlush)
+        {
+            gl.Flush();
+            unflushed = 0;
+        }
+    }
 
     private void SetState(in Draw draw, bool inverted)
     {

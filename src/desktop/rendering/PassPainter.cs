@@ -43,7 +43,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
         textures[picture].Bind();
         finish.Use();
-        finish.SetItem(new Vector4(1f / picture.Width, 1f / picture.Height, vignette, 0));
+        finish.SetItem(new Vector4(picture.Width, picture.Height, vignette, 0));
         Cover();
     }
 

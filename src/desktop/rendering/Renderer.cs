@@ -33,7 +33,8 @@ internal sealed class Renderer
         passes = new PassPainter(gl, textures);
         widgets = new ScreenQuadPainter(gl, textures);
         string card = gl.GetStringS(StringName.Renderer);
-        view.Fineness = card.Contains("llvmpipe") || card.Contains("Software") ? 1 : HardwareFineness;
+        IsSoftware = card.Contains("llvmpipe") || card.Contains("Software");
+        view.Fineness = IsSoftware ? 1 : HardwareFineness;
 
         // Every colour that is blended is premultiplied.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -41,6 +42,9 @@ internal sealed class Renderer
         gl.PolygonOffset(-1, -4);
         gl.Disable(EnableCap.Dither);
     }
+
+    /// <summary>There is no graphics card: the processor does the drawing.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>How many meshes and textures are on the card.</summary>
     public int ObjectCount => meshes.Count + textures.Count;
@@ -63,6 +67,7 @@ internal sealed class Renderer
         }
 
         widgets.Paint(quads, new Vector2(width, height));
+        gl.Flush();
         int kept = resized || drawnScene != Stage.ActiveScene ? 1 : KeptFrames;
         drawnScene = Stage.ActiveScene;
         meshes.EndFrame(kept);

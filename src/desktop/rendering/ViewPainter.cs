@@ -47,7 +47,8 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
 
     private static int IndexOf(long key) => (int)(key & 0xFFFFF);
 
-    // What is in front goes first, so that the depth test spares the shading of what it hides; batches go by their mesh.
+    // Near things go first, so that the depth test spares the shading of what they hide. Far ones cover few pixels, so they go
+    // last, grouped to change little state, and a software card has nothing left to fill when the list ends.
     private void PaintSolids(Span<Draw> draws)
     {
         order.Clear();
@@ -57,10 +58,9 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
             (long group, long place) = draw switch
             {
                 { InFront: true } => (0, Centimetres(draw)),
-                { Kind: DrawKind.Baked } => (5, Centimetres(draw)),
-                { Kind: DrawKind.Figure, Surface.Texture: null } => (2, Centimetres(draw)),
-                { Kind: DrawKind.Figure } => (3, Centimetres(draw)),
-                _ when MeshPainter.CanBatch(draw) => (4, (long)draw.Geometry.Id * 16 + draw.Slot),
+                { Kind: DrawKind.Baked } => (2, Centimetres(draw)),
+                { Kind: DrawKind.Figure, Detail: MeshDetail.Far } => (draw.Surface.Sticker ? 3 : draw.Surface.Texture is null ? 4 : 5, Centimetres(draw)),
+                _ when MeshPainter.CanBatch(draw) => (6, (long)draw.Geometry.Id * 16 + draw.Slot),
                 _ => (1, Centimetres(draw)),
             };
             order.Add(group << 58 | place << 20 | (long)i);

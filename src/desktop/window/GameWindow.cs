@@ -17,6 +17,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly List<ScreenQuad> quads = [];
+    private bool hasUnshownFrame;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -70,13 +71,23 @@ public sealed unsafe partial class GameWindow : IDisposable
         return new GameWindow(window, context);
     }
 
-    /// <summary>Draws the frame that the engine has just run, and shows it.</summary>
+    /// <summary>
+    /// Draws the frame that the engine has just run, and shows it. A software card's frame is shown at the next call instead, so
+    /// that the game runs on while it is being finished.
+    /// </summary>
     public void Draw()
     {
-        if (!SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        ShowDrawnFrame();
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
         {
-            Render();
-            SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        Render();
+        hasUnshownFrame = true;
+        if (!renderer.IsSoftware)
+        {
+            ShowDrawnFrame();
         }
     }
 
@@ -108,6 +119,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void ShowDrawnFrame()
+    {
+        if (hasUnshownFrame)
+        {
+            SDL_GL_SwapWindow(window);
+            hasUnshownFrame = false;
+        }
     }
 
     private void Render()

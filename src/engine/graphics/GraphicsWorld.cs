@@ -9,11 +9,13 @@ internal sealed class GraphicsWorld : EngineSystem
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Scenery> Sceneries { get; } = [];
+    public int FigureCount { get; private set; }
 
     public void Add(Visual visual)
     {
         visual.Listing = Visuals.Count;
         Visuals.Add(visual);
+        FigureCount += visual is Figure ? 1 : 0;
     }
 
     public void Remove(Visual visual)
@@ -21,5 +23,6 @@ internal sealed class GraphicsWorld : EngineSystem
         Visual last = Visuals[^1];
         (Visuals[visual.Listing], last.Listing) = (last, visual.Listing);
         Visuals.RemoveAt(Visuals.Count - 1);
+        FigureCount -= visual is Figure ? 1 : 0;
     }
 }

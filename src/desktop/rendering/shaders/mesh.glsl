@@ -93,34 +93,34 @@ void main() {
 #elif defined(PER_PIXEL)
     normalAndGloss = vec4(normal, gloss);
     toEyeAndGlow = vec4(toEye, glow);
+#elif defined(TEXTURED)
+    // Lit as a middling colour, which the texture then stands in for: white would be lost in the curve's shoulder.
+    paint.rgb = fogged(shade(paint.rgb * 0.7, normal, normalize(toEye), gloss, glow), length(toEye)) / 0.7;
 #else
     paint.rgb = fogged(shade(paint.rgb, normal, normalize(toEye), gloss, glow), length(toEye));
 #endif
+#endif
+#ifndef PER_PIXEL
+    paint = vec4(paint.rgb, COVERS) * paint.a;
 #endif
 }
 #else
 uniform sampler2D picture;
 
 void main() {
+#ifdef PER_PIXEL
     pixel = paint;
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-#ifdef BAKED
-    pixel = texel * vec4(paint.rgb * paint.a, paint.a);
-#else
     pixel = mix(paint * vec4(texel.rgb / max(texel.a, 0.004), texel.a), vec4(paint.rgb * (1.0 - texel.a) + texel.rgb, paint.a), STICKER);
 #endif
-#endif
-
-#ifdef PER_PIXEL
     float away = length(toEyeAndGlow.xyz);
-    pixel.rgb = fogged(shade(pixel.rgb, normalize(normalAndGloss.xyz), toEyeAndGlow.xyz / away, normalAndGloss.w, toEyeAndGlow.w), away);
-#endif
-#if !defined(BAKED) || !defined(TEXTURED)
-    pixel.rgb *= pixel.a;
-#endif
-#ifndef INSTANCED
-    pixel.a *= COVERS;
+    vec3 lit = shade(pixel.rgb, normalize(normalAndGloss.xyz), toEyeAndGlow.xyz / away, normalAndGloss.w, toEyeAndGlow.w);
+    pixel = vec4(fogged(lit, away), COVERS) * pixel.a;
+#elif defined(TEXTURED)
+    pixel = paint * texture(picture, uv);
+#else
+    pixel = paint;
 #endif
 }
 #endif

@@ -14,20 +14,20 @@ uniform sampler2D picture;
 uniform vec4 item[2];
 
 #ifdef FINISH
-#define TEXEL item[0].xy
+#define SIZE item[0].xy
 #define VIGNETTE item[0].z
 
-float brightness(vec2 offset) {
-    return dot(textureLod(picture, uv + offset * TEXEL, 0.0).rgb, vec3(0.35, 0.55, 0.1));
+vec3 beside(int right, int down) {
+    return texelFetch(picture, clamp(ivec2(uv * SIZE) + ivec2(right, down), ivec2(0), ivec2(SIZE) - 1), 0).rgb;
 }
 
 void main() {
-    // Find which way an edge runs through this pixel, and average along it.
-    float falling = brightness(vec2(-0.5, 0.5)) - brightness(vec2(0.5, -0.5));
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    vec2 along = vec2(falling + rising, falling - rising);
-    along *= 0.7 * TEXEL / (length(along) + 0.03);
-    vec3 color = (textureLod(picture, uv + along, 0.0).rgb + textureLod(picture, uv - along, 0.0).rgb) * 0.5;
+    // Where an edge runs through this pixel, blend in the neighbours along it.
+    vec3 west = beside(-1, 0), east = beside(1, 0), north = beside(0, -1), south = beside(0, 1);
+    const vec3 BRIGHTNESS = vec3(0.35, 0.55, 0.1);
+    vec2 along = abs(vec2(dot(north - south, BRIGHTNESS), dot(west - east, BRIGHTNESS)));
+    along *= 0.3 / (along.x + along.y + 0.03);
+    vec3 color = beside(0, 0) * (1.0 - 2.0 * (along.x + along.y)) + (west + east) * along.x + (north + south) * along.y;
 
     vec2 fromCentre = uv * 2.0 - 1.0;
     float corner = dot(fromCentre, fromCentre) * 0.5;

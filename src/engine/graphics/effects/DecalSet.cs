@@ -67,7 +67,8 @@ public sealed class DecalSet(Material material, params Rect[] pictures) : Visual
         var merger = new GeometryMerger();
         foreach (Decal decal in page.Decals)
         {
-            merger.Add(decal.Cut ??= CutAndLight(decal, atmosphere), 0, Material.Plain, decal.WorldToSet);
+            decal.Cut ??= CutAndLight(decal, atmosphere);
+            merger.Add(decal.Cut, decal.Cut.Indices, Material.Plain, decal.WorldToSet);
         }
 
         return merger.Finish();

@@ -6,6 +6,9 @@ public sealed class View
     // Distances at which meshes get coarser, for a field of view of 60 degrees.
     private const float MiddleDistance = 3.5f, FarDistance = 7.5f, ReferenceSlope = 0.577f;
 
+    // A few figures can afford to be finer than that, and a throng has to be coarser.
+    private const float UsualFigures = 22, LeastCrowding = 0.75f, MostCrowding = 1.7f;
+
     private readonly Plane[] sides = new Plane[6];
     private readonly List<Light> lights = [];
     private SceneObject? foreground;
@@ -72,6 +75,19 @@ public sealed class View
         foreach (Plane side in sides)
         {
             if (Plane.DotCoordinate(side, centre) < -radius)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    internal bool Sees(Vector3 min, Vector3 max)
+    {
+        foreach (Plane side in sides)
+        {
+            if (Plane.DotCoordinate(side, min + max) + side.D < -Vector3.Dot(Vector3.Abs(side.Normal), max - min))
             {
                 return false;
             }
@@ -155,7 +171,8 @@ public sealed class View
         Transform eye = camera.Transform;
         (Eye, Right, Up, rotation) = (eye.Position, eye.Right, eye.Up, eye.Rotation);
         (Layers, foreground) = (camera.Layers, camera.Foreground.OrNull());
-        coarseness = camera.Slope / ReferenceSlope / Fineness;
+        float crowding = Math.Clamp(MathF.Sqrt(GraphicsWorld.Current.FigureCount / UsualFigures), LeastCrowding, MostCrowding);
+        coarseness = camera.Slope / ReferenceSlope * crowding / Fineness;
         ViewProjection = camera.ViewProjection(aspect);
         var columns = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)

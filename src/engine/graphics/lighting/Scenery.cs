@@ -40,7 +40,7 @@ public sealed class Scenery(string name, Atmosphere atmosphere) : Visual
         var draw = new Draw { Kind = DrawKind.Baked, Placement = new Placement(Matrix4x4.Identity) };
         foreach ((Geometry geometry, Surface surface) in batches)
         {
-            if (view.Sees(geometry.Centre, geometry.Radius))
+            if (view.Sees(geometry.Min, geometry.Max))
             {
                 view.Add(draw with { Geometry = geometry, Surface = surface, Distance = Vector3.Distance(geometry.Centre, view.Eye) });
             }

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Quarlton.Engine.Graphics;
 
 /// <summary>Merges a scenery's meshes into a few batches and works its light into their colours.</summary>
 internal static class SceneryBaker
 {
     /// <summary>Batches cover squares this wide, so that those out of sight can be skipped.</summary>
-    private const float BatchWidth = 6;
+    private const float BatchWidth = 4.5f;
 
     /// <summary>How far light bends round a curve, which makes clay look soft.</summary>
     private const float Wrap = 0.25f;
@@ -50,21 +52,48 @@ internal static class SceneryBaker
 
     private static Batch[] Merge(List<MeshRenderer> pieces)
     {
-        Dictionary<(Surface Surface, int X, int Z), GeometryMerger> mergers = [];
+        Dictionary<(Surface Surface, Vector2 Square), GeometryMerger> mergers = [];
         foreach (MeshRenderer piece in pieces)
         {
             Geometry geometry = piece.Mesh.At(MeshDetail.Scenery);
             Matrix4x4 matrix = piece.Transform.Matrix;
-            var square = Vector3.Round(Vector3.Transform(geometry.Centre, matrix) / BatchWidth);
             for (int slot = 0; slot < geometry.SlotCount; slot++)
             {
                 Material material = piece.MaterialOf(slot);
-                (Surface, int, int) key = (new Surface(material), (int)square.X, (int)square.Z);
-                mergers.TryAdd(key, new GeometryMerger());
-                mergers[key].Add(geometry, slot, material, matrix);
+                foreach ((Vector2 square, List<int> triangles) in BySquare(geometry, slot, matrix))
+                {
+                    (Surface, Vector2) key = (new Surface(material), square);
+                    mergers.TryAdd(key, new GeometryMerger());
+                    mergers[key].Add(geometry, CollectionsMarshal.AsSpan(triangles), material, matrix);
+                }
             }
         }
 
         return [.. mergers.Where(pair => !pair.Value.IsEmpty).Select(pair => new Batch(pair.Value.Finish(), pair.Key.Surface))];
+    }
+
+    /// <summary>Shares out the triangles of something large, such as a floor; anything smaller goes whole to the square of its middle.</summary>
+    private static Dictionary<Vector2, List<int>> BySquare(Geometry geometry, int slot, Matrix4x4 matrix)
+    {
+        ReadOnlySpan<int> indices = geometry.SlotIndices(slot);
+        if (geometry.Radius < BatchWidth / 2)
+        {
+            return new() { [SquareOf(geometry.Centre)] = [.. indices] };
+        }
+
+        Dictionary<Vector2, List<int>> squares = [];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector2 square = SquareOf(geometry.Vertices[indices[i]].Position);
+            (CollectionsMarshal.GetValueRefOrAddDefault(squares, square, out _) ??= []).AddRange(indices.Slice(i, 3));
+        }
+
+        return squares;
+
+        Vector2 SquareOf(Vector3 point)
+        {
+            var square = Vector3.Round(Vector3.Transform(point, matrix) / BatchWidth);
+            return new Vector2(square.X, square.Z);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quarlton.Engine.Graphics;
 
 /// <summary>
@@ -73,10 +75,11 @@ public sealed class Figure : Visual
         var hash = new HashCode();
         foreach (MeshRenderer part in parts)
         {
-            hash.Add(Shows(part, view) ? part.Mesh : null);
-            foreach (Material material in part.Materials)
+            bool shown = Shows(part, view);
+            hash.Add(shown ? RuntimeHelpers.GetHashCode(part.Mesh) : 0);
+            foreach (Material material in shown ? part.Materials : [])
             {
-                hash.Add(HashCode.Combine(material, material.Texture, material.Color, material.Gloss));
+                hash.Add(material.Revision);
             }
         }
 
@@ -101,7 +104,7 @@ public sealed class Figure : Visual
                 Material material = parts[bone].MaterialOf(slot);
                 var surface = new Surface(material);
                 mergers.TryAdd(surface, new GeometryMerger());
-                mergers[surface].Add(geometry, slot, material, Matrix4x4.Identity, (byte)bone);
+                mergers[surface].Add(geometry, geometry.SlotIndices(slot), material, Matrix4x4.Identity, (byte)bone);
             }
         }
 

@@ -9,8 +9,8 @@ internal sealed class GeometryMerger
 
     public bool IsEmpty => indices.Count == 0;
 
-    /// <summary>Adds the triangles of one slot, moved by <paramref name="placement"/> and multiplied by the material's look.</summary>
-    public void Add(Geometry source, int slot, Material material, in Matrix4x4 placement, byte bone = 0)
+    /// <summary>Adds some of the source's triangles, moved by <paramref name="placement"/> and multiplied by the material's look.</summary>
+    public void Add(Geometry source, ReadOnlySpan<int> triangles, Material material, in Matrix4x4 placement, byte bone = 0)
     {
         if (moved.Length < source.Vertices.Length)
         {
@@ -20,7 +20,7 @@ internal sealed class GeometryMerger
         Array.Fill(moved, -1, 0, source.Vertices.Length);
         Matrix4x4 normals = placement.ForNormals();
         Vector4 tint = material.Color.ToVector();
-        foreach (int index in source.SlotIndices(slot))
+        foreach (int index in triangles)
         {
             if (moved[index] < 0)
             {

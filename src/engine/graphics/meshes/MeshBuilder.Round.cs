@@ -11,15 +11,16 @@ public sealed partial class MeshBuilder
     /// <summary>An egg, or with <paramref name="squareness"/> towards 1 a plump cushion.</summary>
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, float squareness = 0)
     {
-        int segments = Segments(MeanOfLargest(radii));
-        AddEllipsoidSector(centre, radii, squareness, 0, 1, segments, RingsFor(segments), flatUv: false);
+        float girth = MathF.Max(radii.X, radii.Z);
+        int rings = Math.Max(2, (Segments((girth + radii.Y) / 2) + 1) / 2);
+        AddEllipsoidSector(centre, radii, squareness, 0, 1, Segments(girth), rings, flatUv: false);
         return this;
     }
 
     /// <summary>An ellipsoid whose +Z half goes to <paramref name="faceSlot"/> and shows its whole texture as seen from the front.</summary>
     public MeshBuilder Head(Vector3 centre, Vector3 radii, int faceSlot, float squareness = 0)
     {
-        int half = (Segments(MeanOfLargest(radii)) + 1) / 2, backSlot = Slot;
+        int half = (Segments(Vector3.Sum(radii) / 3) + 1) / 2, backSlot = Slot;
         AddEllipsoidSector(centre, radii, squareness, -0.25f, 0.25f, half, half, flatUv: false);
         Slot = faceSlot;
         AddEllipsoidSector(centre, radii, squareness, 0.25f, 0.75f, half, half, flatUv: true);
@@ -93,11 +94,6 @@ public sealed partial class MeshBuilder
 
         return this;
     }
-
-    private static float MeanOfLargest(Vector3 radii) =>
-        (radii.X + radii.Y + radii.Z - MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z))) / 2;
-
-    private static int RingsFor(int segments) => Math.Max(2, (segments + 1) / 2);
 
     private static Vector3 Around(float turn) => new(float.SinPi(2 * turn), 0, -float.CosPi(2 * turn));
 

@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     private const float DegenerateArea = 1e-16f;
 
     /// <summary>How far a curve may stray from its true shape, in metres, at each <see cref="MeshDetail"/>.</summary>
-    private static readonly float[] Tolerances = [0.0022f, 0.008f, 0.02f, 0.007f];
+    private static readonly float[] Tolerances = [0.0026f, 0.008f, 0.02f, 0.008f];
 
     private readonly List<Vertex> vertices = [];
     private readonly List<List<int>> slots = [[]];
