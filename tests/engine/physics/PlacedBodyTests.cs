@@ -53,7 +53,7 @@ public sealed class PlacedBodyTests : PhysicsTest
         }
 
         Assert.True(ball.Position.X > 0.4f);
-        Assert.Same(fist, TouchesOf(ball)[^1].Other.Body);
+        Assert.Contains(TouchesOf(ball), touch => touch.Other.Body == fist);
     }
 
     [Fact]

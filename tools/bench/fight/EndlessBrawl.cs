@@ -40,7 +40,7 @@ internal sealed class EndlessBrawl
         for (int i = Stage.FindAll<Weapon>().Count(weapon => !weapon.held); i < Props; i++)
             (i % 2 == 0 ? Weapons.Easy : Weapons.Hard).GetRandom()!.Spawn(Anywhere(Dice.Range(1.5f, 2.5f)));
         for (int i = 0; i < Ragdolls; i++)
-            ragdolls.Add(KnockOut(PatronTemplate.Patron.Spawn(Anywhere(0))));
+            ragdolls.Add(KnockOut(PatronTemplate.Patron.Spawn(HomeOf(i))));
 
         Weapon bat = Weapons.Bat.Spawn();
         (bat.breakChanceOnSwing, bat.breakChanceOnThrust) = (0, 0);
@@ -60,7 +60,7 @@ internal sealed class EndlessBrawl
         for (int i = 0; i < Ragdolls; i++)
         {
             if ((tick + i * TossEvery / Ragdolls) % TossEvery == 0)
-                Toss(ragdolls[i]);
+                Toss(ragdolls[i], HomeOf(i));
         }
 
         // A surrounded player cannot walk off, and the crowd would stand still.
@@ -87,6 +87,8 @@ internal sealed class EndlessBrawl
 
     private static Vector3 Anywhere(float height) => new(Dice.Range(-Hall.X, Hall.X), height, Dice.Range(-Hall.Y, Hall.Y));
 
+    private static Vector3 HomeOf(int ragdoll) => new((ragdoll % 5 / 2f - 1) * Hall.X, 0, (ragdoll / 5 / 1.5f - 1) * Hall.Y);
+
     private static Body[] KnockOut(Enemy patron)
     {
         Ragdoll ragdoll = patron.Object.Get<Ragdoll>();
@@ -96,9 +98,10 @@ internal sealed class EndlessBrawl
         return [.. ragdoll.ragdollRigidbodies.OfType<Body>()];
     }
 
-    private static void Toss(Body[] limbs)
+    // Up and roughly towards home, which keeps it awake and among the crowd.
+    private static void Toss(Body[] limbs, Vector3 home)
     {
-        Vector3 velocity = (Anywhere(0) - limbs[0].Position).Flat().Unit() + Vector3.UnitY * 3;
+        Vector3 velocity = (home - limbs[0].Position).Flat() + new Vector3(Dice.Range(-1f, 1), 3, Dice.Range(-1f, 1));
         foreach (Body limb in limbs)
             limb.Velocity = velocity;
     }

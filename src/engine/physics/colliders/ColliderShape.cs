@@ -8,8 +8,9 @@ namespace Quarlton.Engine.Physics;
 /// <summary>A collider as the simulation sees it: a solid, offset from the centre of mass of its simulated body.</summary>
 internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShape solid, Vector3 size) : RigidBodyShape
 {
+    private readonly bool isOwnOutline = solid is BoxShape or SphereShape or CapsuleShape;
     private RigidPose offset = RigidPose.Identity;
-    private bool isTilted;
+    private RoundedBox outline = RoundedBox.Of(solid, RigidPose.Identity);
 
     public Collider Collider { get; } = collider;
 
@@ -26,16 +27,18 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
     /// <summary>Where the solid sits relative to its body's object.</summary>
     public RigidPose PoseInObject { get; private set; } = RigidPose.Identity;
 
-    public RigidPose WorldPose => new RigidPose(RigidBody!.Position, RigidBody.Orientation) * offset;
+    public RigidPose WorldPose => HostPose * offset;
 
     /// <summary>False once the collider has been switched off, destroyed or given another shape.</summary>
     public bool IsCurrent => Collider.IsRunning && Collider.Shape == this;
+
+    private RigidPose HostPose => new(RigidBody!.Position, RigidBody.Orientation);
 
     public void Place(RigidPose poseInObject, Vector3 centreOfMass)
     {
         PoseInObject = poseInObject;
         offset = poseInObject with { Position = poseInObject.Position - centreOfMass };
-        isTilted = !offset.IsTurnedLike(RigidPose.Identity);
+        outline = RoundedBox.Of(solid, offset);
         RigidBody?.World.DynamicTree.Update(this);
     }
 
@@ -84,15 +87,16 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
         return met;
     }
 
+    public bool MayTouch(ColliderShape other) => RoundedBox.MayTouch(outline, HostPose, other.outline, other.HostPose);
+
     public bool Overlaps(ColliderShape other) => NarrowPhase.Overlap(
         this, other, RigidBody!.Orientation, other.RigidBody!.Orientation, RigidBody.Position, other.RigidBody.Position);
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        if (!isTilted)
+        if (isOwnOutline)
         {
-            solid.SupportMap(direction, out result);
-            result += offset.Position;
+            result = outline.Support(direction);
             return;
         }
 
@@ -102,11 +106,8 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
 
     public override void GetCenter(out JVector point) => point = offset.Position;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
-    {
-        RigidPose pose = new RigidPose(position, orientation) * offset;
-        solid.CalculateBoundingBox(pose.Rotation, pose.Position, out box);
-    }
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
+        box = outline.BoundsAt(new RigidPose(position, orientation));
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {

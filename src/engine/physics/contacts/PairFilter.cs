@@ -20,5 +20,9 @@ internal sealed class PairFilter : IBroadPhaseFilter
         return (a.Pairing.IsLoose || b.Pairing.IsLoose) && (a.Pairing.Partners & b.Pairing.Layer) != 0 && a.RigidBody != b.RigidBody;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Meets((ColliderShape)proxyA, (ColliderShape)proxyB);
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
+        return a.MayTouch(b) && Meets(a, b);
+    }
 }
