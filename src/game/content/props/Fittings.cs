@@ -48,6 +48,10 @@ public static class Fittings
         .Capsule(new(0.02f, 0.12f, 0.04f), new(0.2f, 0.45f, 0.04f), 0.012f)
         .Sphere(new(0.04f, 0.16f, 0.04f), 0.045f));
 
+    private static readonly Mesh NeonBoard = new(mesh => mesh
+        .Paint(Color.Hex(0x120C18)).Box(new(0, 0.03f, 0), new(0.86f, 1.06f, 0.05f), 0.02f)
+        .Paint(Brass, 0.6f).Box(new(0, 0.03f, -0.005f), new(0.92f, 1.12f, 0.04f), 0.018f));
+
     private static readonly Material Neon = new() { Unlit = true, Color = Color.Hex(0xFF4FA3) };
 
     /// <summary>Hangs 0.45 down from its origin and is 1.7 across.</summary>
@@ -57,8 +61,12 @@ public static class Fittings
     public static SceneObject PrizeWheel() => new SceneObject("PrizeWheel").With(new MeshRenderer(WheelMesh)).With(new ObjectSpinner());
 
     /// <summary>A cocktail glass that changes colour.</summary>
-    public static SceneObject NeonSign() =>
-        new SceneObject("NeonSign").With(new MeshRenderer(NeonMesh, Neon)).With(new ColorCycle { cycleSpeed = 0.4f });
+    public static SceneObject NeonSign()
+    {
+        SceneObject board = new SceneObject("NeonSign").With(new MeshRenderer(NeonBoard));
+        board.Child("Tubes").With(new MeshRenderer(NeonMesh, Neon)).With(new ColorCycle { cycleSpeed = 0.4f });
+        return board;
+    }
 
     /// <summary>Falls off its wall when anything hits it.</summary>
     public static SceneObject Dartboard()

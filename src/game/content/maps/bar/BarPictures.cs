@@ -51,27 +51,4 @@ internal static class BarPictures
         brush.Shape(Color.White, "M45 9q17 12 15 27h-15zM41 13q-13 10-15 23h15z");
         brush.Shape(Color.Hex(0x2c7c9c), "M0 47q8-6 17 0t17 0t17 0t17 0t17 0t17 0V64H0z");
     });
-
-    public static Prop Dartboard { get; } = new("Dartboard", mesh =>
-    {
-        mesh.Paint(Soot).Cylinder(default, new(0, 0, 0.05f), 0.4f, round: 0.02f);
-        Sheet(mesh.Paint(Color.White, glow: 0.15f), 0.68f, 0.68f, 0.055f);
-    })
-    {
-        Picture = Painted(0.68f, 0.68f, brush =>
-        {
-            for (int sector = 0; sector < 20; sector++)
-            {
-                (Color bed, Color ring) = sector % 2 == 0 ? (Cream, Green) : (Soot, Red);
-                brush.At(50, 50, wedge =>
-                {
-                    wedge.Shape(bed, "M0 0L-7.4 -47H7.4z");
-                    wedge.Shape(ring, "M-7.4 -47H7.4L6.6 -42H-6.6zM-4.4 -28H4.4L3.7 -23.5H-3.7z");
-                }, degrees: sector * 18);
-            }
-
-            brush.Dot(Green, 50, 50, 7);
-            brush.Dot(Red, 50, 50, 3.5f);
-        }),
-    };
 }

@@ -141,15 +141,4 @@ internal static partial class BarProps
         side.Paint(Moonlight, glow: 0.9f).Box(new(0.5f, 1.85f, 0.07f), new(0.6f, 0.95f, 0.02f));
         side.Paint(Brass).Sphere(new(0.11f, 1.15f, 0.11f), 0.05f);
     }));
-
-    /// <summary>Its origin is on the ceiling.</summary>
-    public static Prop Fan { get; } = new("Fan", mesh =>
-    {
-        mesh.Paint(Brass, gloss: 0.7f).Cylinder(new(0, -0.5f, 0), default, 0.025f).Ellipsoid(new(0, -0.55f, 0), new(0.16f, 0.1f, 0.16f));
-        for (int blade = 0; blade < 4; blade++)
-        {
-            using (mesh.At(new(0, -0.55f, 0), new(0, blade * 90, 12)))
-                mesh.Paint(Walnut).Ellipsoid(new(0, 0, 0.55f), new(0.14f, 0.015f, 0.44f), squareness: 0.3f);
-        }
-    });
 }

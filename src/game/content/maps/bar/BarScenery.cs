@@ -69,7 +69,7 @@ internal static class BarScenery
             kit.Put(garland, new Vector3(side * 6.4f, Height - 0.28f, 2.7f));
         }
 
-        kit.PutMoving(BarProps.Fan, new(0, Height, 0.9f));
+        kit.PutMoving(Fittings.CeilingFan(), new(0, Height, 0.9f));
     }
 
     private static void Counter(MapKit kit)
@@ -83,6 +83,7 @@ internal static class BarScenery
         kit.Light(new(0, 2.7f, 3.4f), Palette.Lamplight, 1.4f, 6);
         foreach (float x in (float[])[-3.7f, -2.1f, 2.1f, 3.7f])
             kit.Put(BarProps.HighStool, x, 3.55f);
+        kit.PutMoving(PhoneTemplate.Build(), new(-0.5f, BarProps.CounterHeight, 4.1f), yaw: 15);
         foreach (float x in (float[])[-2.5f, 0.5f, 3.1f])
             kit.PutLoose(BarProps.Pint, new(x, BarProps.CounterHeight, 4.1f), mass: 0.5f, SurfaceType.Glass);
     }
@@ -128,7 +129,10 @@ internal static class BarScenery
         kit.Put(BarProps.Settle, 8.8f, -3.2f, West);
         kit.Put(Lamps.Sconce, new Vector3(8.8f, 2.4f, -1.1f), West);
         kit.Put(Furniture.PottedPlant, 8.3f, -6.3f);
+        kit.PutMoving(Fittings.NeonSign(), new(8.8f, 2.2f, -5.5f), West);
 
+        foreach (float x in (float[])[-4, -3.5f, -3, 3, 3.5f, 4])
+            kit.PutMoving(Fittings.WallPlate(), new(x, 1.85f, -6.8f));
         kit.Put(BarPictures.Ship, new Vector3(-6.4f, 2.3f, -6.8f));
         kit.Put(BarPictures.MoonlitWindow, new Vector3(6.4f, 2.25f, -6.8f));
         foreach (float x in (float[])[-1.6f, 1.6f])
@@ -141,7 +145,8 @@ internal static class BarScenery
         kit.Put(BarProps.PoolTable, -13, 1);
         kit.Put(lamp, new Vector3(-13, BackHeight, 0.1f));
         kit.Put(lamp, new Vector3(-13, BackHeight, 1.9f));
-        kit.Put(BarPictures.Dartboard, new Vector3(-16.4f, 1.9f, 1), East);
+        kit.PutMoving(Fittings.Dartboard(), new(-16.4f, 1.8f, 1), East);
+        kit.PutMoving(Fittings.PrizeWheel(), new(-10.6f, 2.1f, -3.2f));
         kit.Put(Lamps.Sconce, new Vector3(-16.4f, 2.3f, 2.6f), East);
         kit.Put(Lamps.Sconce, new Vector3(-16.4f, 2.3f, -0.6f), East);
         kit.Put(BarPictures.Window, new Vector3(-12.4f, 2.15f, 5.2f), South);

@@ -35,7 +35,10 @@ internal sealed partial class MapKit
     public SceneObject Put(Prop prop, Vector3 position, float yaw = 0) => Fixed.Child(prop.Build(solid).At(position, Turn.Yaw(yaw)));
 
     /// <summary>Places a prop that a script will move or change.</summary>
-    public SceneObject PutMoving(Prop prop, Vector3 position, float yaw = 0) => Moving.Child(prop.Build(solid).At(position, Turn.Yaw(yaw)));
+    public SceneObject PutMoving(Prop prop, Vector3 position, float yaw = 0) => PutMoving(prop.Build(solid), position, yaw);
+
+    /// <summary>Places a finished object, such as one of the <see cref="Fittings"/>.</summary>
+    public SceneObject PutMoving(SceneObject fitting, Vector3 position, float yaw = 0) => Moving.Child(fitting.At(position, Turn.Yaw(yaw)));
 
     /// <summary>Places a prop that can be knocked about.</summary>
     public SceneObject PutLoose(Prop prop, Vector3 position, float mass, QevSoundManager.SurfaceType surface, float yaw = 0)
