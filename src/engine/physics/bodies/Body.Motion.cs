@@ -88,11 +88,17 @@ public sealed partial class Body
     }
 
     /// <summary>Brings the drawn pose up to the last step, so that whatever a listener leaves at an impact is left at the impact.</summary>
-    internal static void ShowLatest(SceneObject node)
+    internal void ShowLatest()
     {
-        node.Find<Body>()?.Show(1);
-        foreach (SceneObject child in node.ChildList)
-            ShowLatest(child);
+        NoticePlacement();
+        ShowTree(Object);
+
+        static void ShowTree(SceneObject node)
+        {
+            node.Find<Body>()?.Show(1);
+            foreach (SceneObject child in node.ChildList)
+                ShowTree(child);
+        }
     }
 
     /// <summary>Writes the pose of a loose body to its transform, some way from the step before last to the last.</summary>

@@ -65,12 +65,15 @@ internal sealed class ContactQueue
             if (!own.IsRunning || !other.IsRunning || !LayerMatrix.Collides(own.Object.Layer, other.Object.Layer))
                 continue;
 
-            if (contact.IsNew && own.Shape?.Body is { IsLoose: true } body)
-                Body.ShowLatest(body.Object);
-            if (contact.IsNew)
-                Listeners.Tell(own, contact, static (IContactListener listener, Contact news) => listener.OnContact(news));
-            else
+            if (!contact.IsNew)
+            {
                 Listeners.Tell(own, contact, static (IContactStayListener listener, Contact news) => listener.OnContactStay(news));
+                continue;
+            }
+
+            if (own.Shape?.Body is { IsLoose: true } body)
+                body.ShowLatest();
+            Listeners.Tell(own, contact, static (IContactListener listener, Contact news) => listener.OnContact(news));
         }
 
         queued = 0;
