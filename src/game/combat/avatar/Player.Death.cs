@@ -19,7 +19,14 @@ public sealed partial class Player
     public void HideDeadText() => deadText?.Active = false;
 
     [RemoteCall(SentBy.Owner)]
-    public void SetDown() => VisualSkin.Fire("GetUpFromBack");
+    public void SetDown()
+    {
+        VisualSkin.Fire("GetUpFromBack");
+
+        // The capsule stays upright, and would be an unseen post in the others' way.
+        if (!IsMyPlayer)
+            weaponAttack.firstPerson.capsule.Enabled = false;
+    }
 
     private void Die()
     {

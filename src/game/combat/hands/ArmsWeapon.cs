@@ -69,8 +69,8 @@ public sealed class ArmsWeapon : Component, IContactListener
 
     private void StartTheFight(Contact contact)
     {
-        // The hub has nobody to anger, and the flag would outlive it.
-        if (EntityManager.Instance is null)
+        // The hub has nobody to anger. And a remote copy may only be replaying, for a late joiner, a punch that hit the air.
+        if (EntityManager.Instance is null || !player.IsMyPlayer)
             return;
 
         startedTheFight = true;

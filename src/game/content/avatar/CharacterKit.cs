@@ -5,7 +5,7 @@ public static class CharacterKit
 {
     private const float EmotionCooldown = 3, VoiceFullWithin = 4, VoiceRange = 40;
 
-    /// <summary>Put it a little above something solid: it drops, and stays where it lands. The character page gives it its figure.</summary>
+    /// <summary>It drops, and stays where it lands. The character page gives it its figure.</summary>
     public static PlayerShowcase Showcase(Layer layer)
     {
         var root = new SceneObject("Showcase") { Layer = layer };
