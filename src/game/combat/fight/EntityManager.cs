@@ -35,10 +35,16 @@ public sealed class EntityManager : Component
             return;
 
         if (RoomManager.InOnlineRoom)
-        {
             RoomManager.current?.SetAngryEnemy();
+        else
+            TurnHostile();
+    }
+
+    /// <summary>Starts the fight and its music on this peer, unless it is on already.</summary>
+    public static void TurnHostile()
+    {
+        if (EveryoneIsAngry)
             return;
-        }
 
         MusicControllerScript.Instance?.SetAngryMusic();
         EveryoneIsAngry = true;

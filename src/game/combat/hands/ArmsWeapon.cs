@@ -75,12 +75,7 @@ public sealed class ArmsWeapon : Component, IContactListener
 
         startedTheFight = true;
         Play(sounds, contact.Point);
-        MusicControllerScript.Instance?.SetAngryMusic();
-        if (RoomManager.InOnlineRoom)
-            RoomManager.current?.SetAngryEnemy();
-        else
-            EntityManager.EveryoneIsAngry = true;
-        MusicControllerScript.Instance?.MusicSource.Play();
+        EntityManager.Provoke();
 
         // It does no harm, but whoever gets it is seen to feel it.
         Enemy? struck = contact.Other.Object.Find<Bodypart>()?.enemy;

@@ -85,7 +85,7 @@ internal static partial class WeaponShapes
         new(-0.09f, 0.1f, 0.05f, mesh =>
             RivetedHandle(mesh).Paint(Brass, gloss: 0.8f).Box(Y(0.1f), new Vector3(0.04f, 0.02f, 0.11f), 0.009f)),
         new(0.1f, 0.46f, 0.04f, mesh => mesh.Paint(Steel, gloss: 1, glow: 0.15f)
-            .Blade(0.02f, sharp: true, (-0.03f, 0.1f), (0.05f, 0.1f), (0.052f, 0.28f), (0.025f, 0.39f), (-0.03f, 0.47f)), depth: 0.09f));
+            .Blade(0.034f, sharp: true, (-0.03f, 0.1f), (0.05f, 0.1f), (0.052f, 0.28f), (0.025f, 0.39f), (-0.03f, 0.47f)), depth: 0.09f));
 
     public static WeaponShape Cleaver { get; } = new(
         new(-0.09f, 0.1f, 0.05f, mesh => RivetedHandle(mesh)),

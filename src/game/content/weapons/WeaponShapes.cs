@@ -6,7 +6,7 @@ internal static partial class WeaponShapes
     private static Color Oak => Color.Hex(0x9A5B2C);
     private static Color Maple => Color.Hex(0xE8BE7C);
     private static Color Walnut => Color.Hex(0x53301C);
-    private static Color Steel => Color.Hex(0xDCE6F0);
+    private static Color Steel => Color.Hex(0xB4CCEA);
     private static Color Iron => Color.Hex(0x4C5260);
     private static Color Brass => Color.Hex(0xF0B63C);
     private static Color Cream => Color.Hex(0xFFF1D2);

@@ -45,7 +45,7 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     [RemoteCall(SentBy.Anyone)]
     public void SetAngryEnemyRPC()
     {
-        EntityManager.EveryoneIsAngry = true;
+        EntityManager.TurnHostile();
         CloseRoom();
     }
 
