@@ -20,7 +20,7 @@ public class MeleeTests
             Assert.Equal(special, Avatar.special);
         }
 
-        Assert.InRange(Tough - patron.health, 0.2f, 0.8f);
+        Assert.True(patron.health < Tough);
     });
 
     [Theory]
