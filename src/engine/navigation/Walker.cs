@@ -126,7 +126,8 @@ public sealed partial class Walker : Component
         if (looks)
             nextLook = Clock.Time + LookInterval;
 
-        if (corners.Count > 1 && (distance < CornerReached || ((looks || distance < CornerNear) && grid!.Sees(spot, position, corners[^2]))))
+        bool looksPast = looks || distance < CornerNear;
+        if (corners.Count > 1 && (distance < CornerReached || (looksPast && grid!.Sees(spot, position, corners[^2]))))
             corners.RemoveAt(corners.Count - 1);
         else if (looks && !grid!.Sees(spot, position, corners[^1]))
             Plan();

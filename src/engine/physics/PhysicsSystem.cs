@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Quarlton.Engine.Physics;
 
-/// <summary>The simulated world of one run. Components note their changes here, and they take effect before the next step or cast.</summary>
+/// <summary>The simulated world of one run. Changes that components note here take effect before the next step or cast.</summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
     private readonly List<Body> bodies = [];

@@ -15,7 +15,8 @@ internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
     public static RigidPose Blend(RigidPose from, RigidPose to, float t) =>
         new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
 
-    public static RigidPose operator *(RigidPose outer, RigidPose inner) => new(outer.Apply(inner.Position), outer.Rotation * inner.Rotation);
+    public static RigidPose operator *(RigidPose outer, RigidPose inner) =>
+        new(outer.Apply(inner.Position), outer.Rotation * inner.Rotation);
 
     public Vector3 Apply(Vector3 point) => Position + Rotation.Apply(point);
 

@@ -33,7 +33,8 @@ public sealed class WalkerTests : PhysicsTest
         for (int step = 1; step <= 10; step++)
             Block(new Vector3(0, step * 0.1f, step * 0.4f), new Vector3(2, step * 0.2f, 0.4f));
         Block(new Vector3(0, 1.95f, 6.2f), new Vector3(6, 0.1f, 4));
-        Place(new SceneObject("Ramp").With(Collider.Hull([new(3, 0, 5), new(3, 0, 7), new(3, 2, 5), new(3, 2, 7), new(8, 0, 5), new(8, 0, 7)])));
+        Vector3[] ramp = [new(3, 0, 5), new(3, 0, 7), new(3, 2, 5), new(3, 2, 7), new(8, 0, 5), new(8, 0, 7)];
+        Place(new SceneObject("Ramp").With(Collider.Hull(ramp)));
         Walker walker = WalkerAt(new Vector3(0, 0, -2));
 
         foreach (Vector3 goal in (Vector3[])[new(0, 2, 6), new(10, 0, 6), new(0, 0, 6)])

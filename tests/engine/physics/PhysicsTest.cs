@@ -32,8 +32,6 @@ public abstract class PhysicsTest : EngineTest
 
         public void OnTriggerEnter(Collider other) => Events.Add("enter");
 
-        public void OnTriggerExit(Collider other) => Events.Add("exit");
-
         public void OnTap() => Events.Add("tap");
 
         public sealed record Touch(Collider Other, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity);

@@ -99,7 +99,7 @@ public sealed class RagdollTests : PhysicsTest
     private static List<Body> Figure(Vector3 feet)
     {
         var root = new SceneObject("Figure").At(feet);
-        Body hips = root.Child("Hips", new Vector3(0, 0.95f, 0)).With(Collider.Sphere(0.2f)).Add(new Body { IsKinematic = true, Mass = 12 });
+        Body hips = root.Child("Hips", new(0, 0.95f, 0)).With(Collider.Sphere(0.2f)).Add(new Body { IsKinematic = true, Mass = 12 });
         Body chest = Limb(hips, "Chest", new Vector3(0, 0.15f, 0), 0.3f, 0.2f, 18, Joint.Ball(hips, Vector3.UnitY, 30));
         Limb(chest, "Head", new Vector3(0, 0.55f, 0), 0.05f, 0.16f, 5, Joint.Ball(chest, Vector3.UnitY, 30));
         foreach (float side in (float[])[-1, 1])

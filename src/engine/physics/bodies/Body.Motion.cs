@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Quarlton.Engine.Physics;
 
-// Keeping the transform and the simulated body together, whichever of them leads.
+// Being loose, kinematic or placed, and what each does in a step.
 public sealed partial class Body
 {
     // A longer move in one go is a jump to another place, which pushes nothing on the way.
@@ -12,11 +12,6 @@ public sealed partial class Body
     private const float FastestFlight = 40, FastestSpin = 40, FastestInherited = 6;
 
     private PhysicsSystem physics = null!;
-
-    // The object's pose after the last two steps, and as the transform last had it.
-    private RigidPose previous, latest, shown;
-    private int seenRevision;
-    private bool isSettled;
     private long placedFrame = long.MinValue;
     private double followedTime;
     private Vector3 followedVelocity;
@@ -38,23 +33,9 @@ public sealed partial class Body
     /// <summary>The velocity that it went into the last step with.</summary>
     internal Vector3 ApproachVelocity { get; private set; }
 
-    private RigidPose SimulatedPose => new RigidPose(Handle!.Position, Handle.Orientation) * new RigidPose(-CentreOfMass, Quaternion.Identity);
-
-    /// <summary>Takes over whatever the game has written to the transform of a body that is not kinematic.</summary>
-    internal void NoticePlacement()
-    {
-        if (IsKinematic || Handle is null)
-            return;
-
-        bool written = seenRevision != Transform.Revision;
-        seenRevision = Transform.Revision;
-        if (written && !UseGravity)
-            placedFrame = Clock.FrameNumber;
-        if (!UseGravity && (Probe is not null) != WasJustPlaced())
-            RefreshMotion();
-        if (written && IsLoose)
-            AdoptTransform();
-    }
+    /// <summary>The pose of the object, as the simulation has it.</summary>
+    internal RigidPose SimulatedPose =>
+        new RigidPose(Handle!.Position, Handle.Orientation) * new RigidPose(-CentreOfMass, Quaternion.Identity);
 
     internal void BeforeStep()
     {
@@ -85,34 +66,6 @@ public sealed partial class Body
             isSettled = false;
             physics.Contacts.AddLasting(this);
         }
-    }
-
-    /// <summary>Brings the drawn pose up to the last step, so that whatever a listener leaves at an impact is left at the impact.</summary>
-    internal void ShowLatest()
-    {
-        NoticePlacement();
-        ShowTree(Object);
-
-        static void ShowTree(SceneObject node)
-        {
-            node.Find<Body>()?.Show(1);
-            foreach (SceneObject child in node.ChildList)
-                ShowTree(child);
-        }
-    }
-
-    /// <summary>Writes the pose of a loose body to its transform, some way from the step before last to the last.</summary>
-    internal void Show(float fraction)
-    {
-        // A resting body is written again only if its parent, being another loose body, has carried it off.
-        if (!IsLoose || (isSettled && seenRevision == Transform.Revision))
-            return;
-
-        RigidPose pose = Interpolated && fraction < 1 ? RigidPose.Blend(previous, latest, fraction) : latest;
-        Transform.Position = pose.Position;
-        if (!FreezeRotation)
-            Transform.Rotation = pose.Rotation;
-        (shown, seenRevision, isSettled) = (RigidPose.Of(Transform), Transform.Revision, previous == latest);
     }
 
     internal void RefreshParking()
@@ -161,47 +114,6 @@ public sealed partial class Body
         Teleport(RigidPose.Of(Transform));
         foreach (Joint joint in Joints)
             joint.Disconnect();
-    }
-
-    private void Teleport(RigidPose pose)
-    {
-        (Handle!.Position, Handle.Orientation) = (pose.Apply(CentreOfMass), Quaternion.Normalize(pose.Rotation));
-        previous = latest = shown = pose;
-        (seenRevision, followedTime) = (Transform.Revision, Runtime.Current.Clock.Time);
-    }
-
-    // Turning a walking figure must not set it back to its drawn position, so the two are taken over separately.
-    private void AdoptTransform()
-    {
-        RigidPose pose = RigidPose.Of(Transform);
-        if (!pose.IsAt(shown))
-        {
-            Teleport(pose);
-        }
-        else if (!pose.IsTurnedLike(shown))
-        {
-            RigidPose turned = SimulatedPose with { Rotation = pose.Rotation };
-            (Handle!.Data.Position, Handle.Data.Orientation) = (turned.Apply(CentreOfMass), turned.Rotation);
-            (previous, latest) = (previous with { Rotation = pose.Rotation }, latest with { Rotation = pose.Rotation });
-            shown = pose;
-            WakeUp();
-        }
-    }
-
-    private void MoveTo(Vector3 position)
-    {
-        Vector3 move = position - Position;
-        if (IsLoose && move.Length() < MathF.Min(Thinness, LongestGlide))
-        {
-            // A nudge keeps its contacts, and is drawn as part of the next step.
-            Handle.Data.Position += move;
-            WakeUp();
-            return;
-        }
-
-        Transform.Position = position;
-        if (IsLoose)
-            Teleport(RigidPose.Of(Transform));
     }
 
     private void ApplyForces()

@@ -40,7 +40,7 @@ public sealed class Joint : Component
     public static Joint Ball(Body connectedBody, Vector3 axis, float swingDegrees, float twistDegrees = 25) =>
         new(connectedBody) { axis = axis.Unit(), swing = swingDegrees, least = -twistDegrees, most = twistDegrees };
 
-    /// <summary>An elbow or knee: the limb turns about its own <paramref name="axis"/>, in the sense of <see cref="Turn.Around"/>.</summary>
+    /// <summary>An elbow or knee: it turns about its own <paramref name="axis"/>, in the sense of <see cref="Turn.Around"/>.</summary>
     public static Joint Hinge(Body connectedBody, Vector3 axis, float leastDegrees, float mostDegrees) =>
         new(connectedBody) { axis = axis.Unit(), least = leastDegrees, most = mostDegrees, isHinge = true };
 
@@ -65,7 +65,7 @@ public sealed class Joint : Component
 
         // Constraints measure from the pose that they are made in, so the limb is lent its rest pose for the moment.
         var (position, orientation) = (limb.Position, limb.Orientation);
-        RigidPose rest = new RigidPose(trunk.Position, trunk.Orientation) * new RigidPose(-parent.CentreOfMass, Quaternion.Identity) * restPose;
+        RigidPose rest = parent.SimulatedPose * restPose;
         (limb.Data.Position, limb.Data.Orientation) = (rest.Apply(own.CentreOfMass), Quaternion.Normalize(rest.Rotation));
         Constrain(trunk, limb, rest.Apply(Anchor * Transform.Scale), rest.Rotation.Apply(axis));
         (limb.Data.Position, limb.Data.Orientation) = (position, orientation);

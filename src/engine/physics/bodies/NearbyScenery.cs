@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Quarlton.Engine.Physics;
 
-/// <summary>The scenery round one body, remembered until the body moves on, because searching a crowded world in every step is dear.</summary>
+/// <summary>The scenery round one body, remembered until it moves on: searching a crowded world in every step is dear.</summary>
 internal sealed class NearbyScenery
 {
     private const float Margin = 0.5f, LeastMove = 0.0005f;

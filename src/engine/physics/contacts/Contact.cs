@@ -32,10 +32,8 @@ public interface IContactStayListener
     void OnContactStay(Contact contact);
 }
 
-/// <summary>A running component on the object of a trigger that hears of the colliders of bodies as they come and go.</summary>
+/// <summary>A running component on the object of a trigger that hears of the colliders of bodies as they enter it.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);
-
-    void OnTriggerExit(Collider other) { }
 }

@@ -2,11 +2,11 @@ using Jitter2.Collision;
 
 namespace Quarlton.Engine.Physics;
 
-/// <summary>Tells triggers of the bodies that enter and leave them. Falling asleep inside is not leaving.</summary>
+/// <summary>Tells triggers of the bodies that enter them. One that falls asleep inside has not left.</summary>
 internal sealed class TriggerWatch(PhysicsSystem physics)
 {
     private readonly List<(ColliderShape Trigger, List<Collider> Inside)> watched = [];
-    private readonly List<(Collider Trigger, Collider Other, bool Entered)> news = [];
+    private readonly List<(Collider Trigger, Collider Other)> news = [];
     private readonly List<Collider> present = [];
 
     public void Add(ColliderShape trigger) => watched.Add((trigger, []));
@@ -20,14 +20,8 @@ internal sealed class TriggerWatch(PhysicsSystem physics)
                 Compare(trigger, inside);
         }
 
-        foreach (var (trigger, other, entered) in news)
-        {
-            if (entered)
-                Listeners.Tell(trigger.Object, other, static (ITriggerListener listener, Collider who) => listener.OnTriggerEnter(who));
-            else
-                Listeners.Tell(trigger.Object, other, static (ITriggerListener listener, Collider who) => listener.OnTriggerExit(who));
-        }
-
+        foreach (var (trigger, other) in news)
+            Listeners.Tell(trigger.Object, other, static (ITriggerListener listener, Collider who) => listener.OnTriggerEnter(who));
         news.Clear();
     }
 
@@ -43,16 +37,10 @@ internal sealed class TriggerWatch(PhysicsSystem physics)
             }
         }
 
-        foreach (Collider other in inside)
-        {
-            if (!present.Contains(other) && other.IsRunning)
-                news.Add((trigger.Collider, other, false));
-        }
-
         foreach (Collider other in present)
         {
             if (!inside.Contains(other))
-                news.Add((trigger.Collider, other, true));
+                news.Add((trigger.Collider, other));
         }
 
         inside.Clear();

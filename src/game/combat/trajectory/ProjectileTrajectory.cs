@@ -18,7 +18,7 @@ public sealed class ProjectileTrajectory : Component, IDebugDrawn
     public float TimeToGround => 0;
 
     public Vector3 PointAt(float seconds) =>
-        Transform.Position + Transform.Forward * (LaunchSpeed * seconds) - Vector3.UnitY * (MathF.Abs(Body.Gravity.Y) * seconds * seconds / 2);
+        Transform.Position + Transform.Forward * (LaunchSpeed * seconds) + Body.Gravity * (seconds * seconds / 2);
 
     public void DrawDebug(DebugDrawing drawing)
     {

@@ -4,7 +4,8 @@ namespace Quarlton.Content;
 public static class Fittings
 {
     private static readonly Color Wood = Color.Hex(0x6B3E22), Brass = Color.Hex(0xD9A441), China = Color.Hex(0xF4EFE2);
-    private static readonly Color Red = Color.Hex(0xD63A2F), Green = Color.Hex(0x2E8B4E), Cork = Color.Hex(0xEBD5A0), Blue = Color.Hex(0x3866B0);
+    private static readonly Color Red = Color.Hex(0xD63A2F), Green = Color.Hex(0x2E8B4E);
+    private static readonly Color Cork = Color.Hex(0xEBD5A0), Blue = Color.Hex(0x3866B0);
 
     private static readonly Mesh FanMesh = new(mesh =>
     {
@@ -89,7 +90,8 @@ public static class Fittings
     }
 
     /// <summary>Kills the player who falls into it.</summary>
-    public static SceneObject KillZone(Vector3 size) => new SceneObject("KillZone").With(Collider.Box(size).AsTrigger()).With(new ZoneScript());
+    public static SceneObject KillZone(Vector3 size) =>
+        new SceneObject("KillZone").With(Collider.Box(size).AsTrigger()).With(new ZoneScript());
 
     private static Collider Disc(float radius) => Collider.Cylinder(radius, 0.06f, new Vector3(0, 0, 0.03f)).Tilted(Turn.Euler(90, 0, 0));
 

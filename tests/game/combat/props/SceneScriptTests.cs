@@ -48,8 +48,9 @@ public class SceneScriptTests
     {
         pilot.Resize(2400, 1080);
         Camera main = Camera.Main!;
-        QevScreenOverlay overlay = main.Object.Add(new QevScreenOverlay { Enabled = false, blendMode = QevScreenOverlay.OverlayBlendMode.Multiply });
-        HighlightCamera highlight = Stage.ActiveScene.Add("Highlight").With(new Camera()).Add(new HighlightCamera { screenOverlay = overlay });
+        QevScreenOverlay overlay = main.Object.Add(new QevScreenOverlay { Enabled = false });
+        overlay.blendMode = QevScreenOverlay.OverlayBlendMode.Multiply;
+        var highlight = Stage.ActiveScene.Add("Highlight").With(new Camera()).Add(new HighlightCamera { screenOverlay = overlay });
         pilot.Frames();
         OverlayPass pass = Assert.Single(main.Passes);
         Assert.Equal((32, 16, OverlayMix.Multiply), (pass.Texture!.Width, pass.Texture.Height, pass.Mix));

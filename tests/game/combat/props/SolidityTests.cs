@@ -24,7 +24,7 @@ public class SolidityTests
         }
 
         pilot.Seconds(4);
-        Assert.All(thrown, weapon => Assert.True(IsIndoors(weapon.Transform.Position), $"{weapon.Object} is at {weapon.Transform.Position}."));
+        Assert.All(thrown, each => Assert.True(IsIndoors(each.Transform.Position), $"{each.Object} is at {each.Transform.Position}."));
     });
 
     [Fact]
