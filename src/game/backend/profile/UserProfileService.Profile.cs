@@ -46,6 +46,12 @@ public sealed partial class UserProfileService
         Game.Instance.SavePlayerData();
         Game.Instance.SaveCustomsData();
         Game.Instance.SaveShopData();
+
+        // A read that ends in the background must not throw the player out of a shop, or off the page that a link opened.
+        if (MenuView.current is { mainMenuPage.IsOpen: true } menu)
+            menu.GoMainPage();
+        else
+            MenuView.current?.SetPlayerCoins();
         PlayerIconView.UpdateAllViews();
         PlayerNameView.UpdateAllViews();
     }

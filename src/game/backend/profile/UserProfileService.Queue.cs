@@ -116,6 +116,13 @@ public sealed partial class UserProfileService
     private async Task<bool> UploadNickname(byte faceId)
     {
         string? error = await SendProfile(playerData.Nickname, faceId);
+        if (error is not (null or ServerError) && IsAuthenticated && IsNicknameUnsent && MenuView.current is { } menu)
+        {
+            menu.OpenSetNickname();
+            menu.BlockClosingSetNickname();
+            menu.ShowError(error);
+        }
+
         return error is null;
     }
 

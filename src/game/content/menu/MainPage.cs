@@ -14,6 +14,7 @@ internal sealed class MainPage
         Widget title = Title(), play = PlayButtons(hints), shops = ShopButtons(), player = PlayerChip();
         Tools = root.Row(30).Named("Tools").At(Anchor.BottomLeft, Edge + 14, -46).High(60);
         AddTool(MenuStrings.Settings, Icons.Gear, menu.OpenSettings);
+        AddTool(AccountStrings.Account, Icons.Person, menu.OpenUserProfile);
         AddTool(HintStrings.Controls, Icons.Question, hints.OpenInfoBoxFirst);
         menu.mainMenuPage = root.Add(new MainMenuPage
         {

@@ -26,6 +26,7 @@ internal static class MenuScene
         menu.notificationView = Toast.Build(scene);
 
         MenuDialogs.Build(dialogs, menu);
+        menu.userProfileView = AccountDialog.Build(dialogs);
         menu.RateusPanel = RateUsDialog.Build(dialogs);
         MenuOffers.AddFreeCoins(main);
         menu.OnlineLauncer = RoomDialogs.Build(dialogs, menu);

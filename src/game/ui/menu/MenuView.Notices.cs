@@ -8,6 +8,7 @@ public sealed partial class MenuView
     public GlareView? errorInputJoinHighlight;
     public SetNicknamePopup popupSetNickname = null!;
     public SettingsView popupSettings = null!;
+    public UserProfileView userProfileView = null!;
     public NewVersionPopup popupNewVersion = null!;
 
     public void ShowError(string message)
@@ -47,6 +48,8 @@ public sealed partial class MenuView
     public void OpenChooseTrainingMap() => trainingScenePopup.Show(true);
 
     public void OpenSettings() => popupSettings.Show(true);
+
+    public void OpenUserProfile() => userProfileView.Show(true);
 
     public void OpenRoomCreation() => popupRoomCreation.Show(true);
 

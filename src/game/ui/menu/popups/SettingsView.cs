@@ -43,9 +43,11 @@ public sealed class SettingsView : FadePopupUI
 
     public void OpenTermsOfUse() => OpenPage("/terms.html");
 
+    public static string PageAddress(string path) => GameSettings.Address("SiteUrl").TrimEnd('/') + path;
+
     private static string Percent(Slider slider) => $"{slider.Value * 100:0}%";
 
-    private static void OpenPage(string path) => Host.Current.Device.OpenAddress(GameSettings.Address("SiteUrl").TrimEnd('/') + path);
+    private static void OpenPage(string path) => Host.Current.Device.OpenAddress(PageAddress(path));
 
     private void Load()
     {

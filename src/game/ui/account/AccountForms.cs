@@ -1,0 +1,36 @@
+namespace Quarlton.UI;
+
+/// <summary>What the account screens' forms have in common.</summary>
+internal static class AccountForms
+{
+    /// <summary>Keeps the button waiting until the request has ended, and shows its error if it has one.</summary>
+    public static async Task<bool> Submit(this Component screen, Task<string?> request, LoadingIndicatorButton? button = null)
+    {
+        button?.SetLoading(true);
+        string? error = await screen.WhileAlive(request);
+        button?.StopLoading();
+        if (error is not null)
+            MenuView.current?.ShowError(error);
+        return error is null;
+    }
+
+    /// <summary>A button that is out of sight cannot change its face, so each form also calls this as it comes back.</summary>
+    public static void StopLoading(this LoadingIndicatorButton button)
+    {
+        if (button.Object.IsActiveInScene)
+            button.SetLoading(false);
+    }
+
+    /// <summary>Fades over to one of the screens. A popup ignores an order that turns its running fade round, so that is cut short.</summary>
+    public static void SwitchTo(this BasePopupUI[] screens, BasePopupUI next)
+    {
+        foreach (BasePopupUI screen in screens)
+        {
+            bool show = screen == next;
+            if (screen.IsShowing == show || !screen.Object.Parent!.IsActiveInScene)
+                screen.ShowInstant(show);
+            else
+                screen.Show(show);
+        }
+    }
+}

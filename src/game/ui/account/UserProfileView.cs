@@ -1,0 +1,134 @@
+namespace Quarlton.UI;
+
+/// <summary>The account popup: shows whether the player is offline, a guest or logged in, and holds the forms between those.</summary>
+public sealed class UserProfileView : FadePopupUI
+{
+    public const string MustAgree = "You must agree with our Terms.";
+
+    public BasePopupUI myProfileView = null!, guestProfileView = null!, loginView = null!, registerView = null!, recoverPassView = null!;
+    public SceneObject noConnectionView = null!;
+    public LoadingIndicatorButton checkConnectionButton = null!;
+    public TextField emailLogField = null!, passLogField = null!;
+    public LoadingIndicatorButton loginButton = null!;
+    public BasePopupUI migrateWindow = null!, deleteAccountWindow = null!;
+    public TextField emailRegField = null!, passRegField = null!, confirmPassRegField = null!;
+    public Toggle agreeRegToggle = null!;
+    public LoadingIndicatorButton registerButton = null!;
+    public string termsOfUseUrlIos = "", termsOfUseUrlAndroid = "";
+
+    private UserProfileService ProfileService = null!;
+
+    private BasePopupUI[] Screens => [myProfileView, guestProfileView, loginView, registerView, recoverPassView];
+
+    public override void Show(bool show)
+    {
+        if (show)
+            ShowTargetProfileView();
+        base.Show(show);
+        checkConnectionButton.StopLoading();
+    }
+
+    public void ShowTargetProfileView()
+    {
+        HideAllScreens();
+        if (ProfileService.IsAuthenticated)
+            (ProfileService.IsLoggedIn ? myProfileView : guestProfileView).ShowInstant(true);
+        else
+            noConnectionView.Active = true;
+        checkConnectionButton.StopLoading();
+    }
+
+    public void HideAllScreens()
+    {
+        noConnectionView.Active = false;
+        Array.ForEach(Screens, screen => screen.ShowInstant(false));
+    }
+
+    public void GoLogin()
+    {
+        Screens.SwitchTo(loginView);
+        loginButton.StopLoading();
+        emailLogField.Text = passLogField.Text = "";
+    }
+
+    public void GoRegister()
+    {
+        Screens.SwitchTo(registerView);
+        registerButton.StopLoading();
+        emailRegField.Text = passRegField.Text = confirmPassRegField.Text = "";
+        agreeRegToggle.IsOn = false;
+    }
+
+    public void GoRecoverPass() => Screens.SwitchTo(recoverPassView);
+
+    public async Task TryAuth()
+    {
+        checkConnectionButton.SetLoading(true);
+        await WhileAlive(ProfileService.Auth());
+        checkConnectionButton.StopLoading();
+    }
+
+    public async Task LogIn()
+    {
+        if (await this.Submit(ProfileService.LoginAsync(emailLogField.Text, passLogField.Text), loginButton))
+        {
+            EnterAs(myProfileView);
+            migrateWindow.Show(true);
+        }
+    }
+
+    public async Task MigrateToProfile()
+    {
+        if (await WhileAlive(ProfileService.MigrateProfile()))
+        {
+            migrateWindow.Show(false);
+            // The account screen underneath shows the balance that has just grown.
+            Services.Require<WalletService>().TriggerOnCoinsChanged();
+        }
+        else
+        {
+            MenuView.current?.ShowServerError();
+        }
+    }
+
+    public async Task Register()
+    {
+        if (!agreeRegToggle.IsOn)
+            MenuView.current?.ShowError(MustAgree);
+        else if (await this.Submit(ProfileService.SignupAsync(emailRegField.Text, passRegField.Text, confirmPassRegField.Text), registerButton))
+            EnterAs(myProfileView);
+    }
+
+    public async Task LogOut()
+    {
+        if (await this.Submit(ProfileService.LogoutAsync()))
+            EnterAs(guestProfileView);
+    }
+
+    public async Task DeleteAccount()
+    {
+        if (await this.Submit(ProfileService.DeleteAccountAsync()))
+        {
+            deleteAccountWindow.Show(false);
+            EnterAs(guestProfileView);
+        }
+    }
+
+    public void OpenTermsOfUse() => Host.Current.Device.OpenAddress(termsOfUseUrlAndroid);
+
+    protected override void OnCreate()
+    {
+        ProfileService = Services.Require<UserProfileService>();
+        ProfileService.onAuthenticated += ShowTargetProfileView;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy() => ProfileService.onAuthenticated -= ShowTargetProfileView;
+
+    /// <summary>The session has a different user now; the launcher connects again under that one.</summary>
+    private void EnterAs(BasePopupUI profileView)
+    {
+        Multiplayer.Client.Disconnect();
+        Screens.SwitchTo(profileView);
+    }
+}
