@@ -84,7 +84,8 @@ public sealed class SessionTests : IDisposable
         mo.Do(pilot =>
         {
             pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
-            pilot.Await(() => pilot.Log.Lines.SkipWhile(line => !line.Text.Contains("(method: Error)")).Any(line => line.Text.Contains("confirm")));
+            pilot.Await(() => pilot.Log.Lines.SkipWhile(line => !line.Text.Contains("(method: Error)"))
+                .Any(line => line.Text.Contains("confirm")));
         });
 
         string id = mo.Read(_ => Profile.UserId!);

@@ -48,8 +48,8 @@ public sealed class SharedServer : IDisposable
 
     public void Start()
     {
-        ServerOptions options = ServerOptions.From(Settings.Load()) with { Urls = Address, DataDir = folder.Path, Time = Time, Log = _ => { } };
-        running ??= GameServer.StartAsync(options).Result;
+        ServerOptions options = ServerOptions.From(Settings.Load());
+        running ??= GameServer.StartAsync(options with { Urls = Address, DataDir = folder.Path, Time = Time, Log = _ => { } }).Result;
         Address = running.Address;
     }
 

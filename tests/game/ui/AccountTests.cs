@@ -75,7 +75,7 @@ public sealed class AccountTests : IDisposable
             pilot.AwaitText("Playing as a guest");
             Assert.Equal((0, "Visitor"), (Wallet.CoinsCount, Game.Instance.PlayerData.Nickname));
             Assert.NotNull(pilot.Finish(() => Profile.LoginAsync(Email, NewPassword)));
-            Assert.False(new[] { Email, Password, NewPassword }.Any(pilot.Log.Contains));
+            Assert.DoesNotContain([Email, Password, NewPassword], pilot.Log.Contains);
         });
 
         // The other computer finds out at its next call, and is a guest again.

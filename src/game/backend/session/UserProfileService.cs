@@ -56,10 +56,9 @@ public sealed partial class UserProfileService : IService
     }
 
     /// <summary>A one-time ticket that proves <see cref="UserId"/> to the room relay; null when none can be had.</summary>
-    public async Task<string?> GetRoomTicket() =>
-        IsAuthenticated ? Read(await httpService.PostAsync(Url("room_tickets"), REQUEST_JWT), answer => answer.Text("ticket")) : null;
-
-    public async Task<RoomCredentials?> GetRealtimeAuthValues() => await GetRoomTicket() is { } ticket ? new RoomCredentials(ticket) : null;
+    public async Task<RoomCredentials?> GetRealtimeAuthValues() => IsAuthenticated
+        ? Read(await httpService.PostAsync(Url("room_tickets"), REQUEST_JWT), answer => new RoomCredentials(answer.Text("ticket")))
+        : null;
 
     private string Url(string path) => BASE_URL + ApiRoot + path;
 

@@ -24,7 +24,8 @@ internal sealed partial class AccountDialog
         UserProfileView view = dialog.view;
         view.termsOfUseUrlIos = view.termsOfUseUrlAndroid = SettingsView.PageAddress("/terms.html");
         view.migrateWindow = Question(dialogs, MigrateTitle, MigrateHint, NotNow, Migrate, Theme.Green, view.MigrateToProfile);
-        view.deleteAccountWindow = Question(dialogs, DeleteAccount, DeleteHint, CommonStrings.Cancel, Delete, Theme.Red, view.DeleteAccount);
+        view.deleteAccountWindow =
+            Question(dialogs, DeleteAccount, DeleteHint, CommonStrings.Cancel, Delete, Theme.Red, view.DeleteAccount);
         dialog.Offline();
         dialog.Profiles();
         dialog.LoginForm();
@@ -61,7 +62,7 @@ internal sealed partial class AccountDialog
         return form;
     }
 
-    /// <summary>The foot of a form. Enter in any of its fields presses the button, and the first field takes the keys as it opens.</summary>
+    /// <summary>The foot of a form. Enter in a field presses the button, and the first field takes the keys as it opens.</summary>
     private static LoadingIndicatorButton Foot(Widget form, Action back, Phrase caption, Func<Task> submit, params TextField[] fields)
     {
         form.Spacer();
@@ -88,7 +89,8 @@ internal sealed partial class AccountDialog
         screen.Heading(NoConnection, Theme.TitleSize);
         screen.Paragraph(NoConnectionHint);
         screen.Spacer();
-        view.checkConnectionButton = screen.Button(CheckConnection, Theme.Orange, Icons.Replay).Does(() => view.TryAuth().Forget()).Loading();
+        Button check = screen.Button(CheckConnection, Theme.Orange, Icons.Replay).Does(() => view.TryAuth().Forget());
+        view.checkConnectionButton = check.Loading();
         view.noConnectionView = screen.Object;
     }
 

@@ -8,7 +8,7 @@ public static class ServerStrings
         new("Your session has expired.", "Deine Sitzung ist abgelaufen.", "Сеанс истёк."),
         new("Too many tries. Wait a few minutes.", "Zu viele Versuche. Warte ein paar Minuten.", "Слишком много попыток. Подождите."),
         new("That is not an e-mail address.", "Das ist keine E-Mail-Adresse.", "Это не адрес электронной почты."),
-        new("This e-mail address already has an account.", "Zu dieser Adresse gibt es schon ein Konto.", "У этого адреса уже есть аккаунт."),
+        new("This e-mail address already has an account.", "Diese Adresse hat schon ein Konto.", "У этого адреса уже есть аккаунт."),
         new("The password needs 8 to 200 characters.", "Das Passwort braucht 8 bis 200 Zeichen.", "В пароле нужно от 8 до 200 символов."),
         new("The passwords don't match.", "Die Passwörter stimmen nicht überein.", "Пароли не совпадают."),
         new("Wrong e-mail address or password.", "Adresse oder Passwort ist falsch.", "Неверный адрес или пароль."),

@@ -21,7 +21,7 @@ internal static class AccountForms
             button.SetLoading(false);
     }
 
-    /// <summary>Fades over to one of the screens. A popup ignores an order that turns its running fade round, so that is cut short.</summary>
+    /// <summary>Fades over to one of the screens. A popup cannot turn a running fade round, so such a fade is cut short.</summary>
     public static void SwitchTo(this BasePopupUI[] screens, BasePopupUI next)
     {
         foreach (BasePopupUI screen in screens)

@@ -94,8 +94,13 @@ public sealed class UserProfileView : FadePopupUI
     public async Task Register()
     {
         if (!agreeRegToggle.IsOn)
+        {
             MenuView.current?.ShowError(MustAgree);
-        else if (await this.Submit(ProfileService.SignupAsync(emailRegField.Text, passRegField.Text, confirmPassRegField.Text), registerButton))
+            return;
+        }
+
+        Task<string?> signUp = ProfileService.SignupAsync(emailRegField.Text, passRegField.Text, confirmPassRegField.Text);
+        if (await this.Submit(signUp, registerButton))
             EnterAs(myProfileView);
     }
 
