@@ -35,7 +35,7 @@ public sealed partial class Pilot
             control = Find<T>(label);
             still = control is not null && before is { } was && Vector2.Distance(was.Centre, control.ScreenRect.Centre) < 1 ? still + 1 : 0;
             before = control?.ScreenRect;
-            return still >= StillFrames;
+            return still >= StillFrames && !IsFadingIn(control!.Object);
         }, $"the control '{label}'");
         return control!;
     }
@@ -66,6 +66,10 @@ public sealed partial class Pilot
         Rect track = AwaitControl<Slider>(slider).ScreenRect;
         ClickAt(new Vector2(track.X + Math.Clamp(track.Width * fraction, 1, track.Width - 1), track.Centre.Y));
     }
+
+    /// <summary>A popup that has not finished opening ignores the order to close.</summary>
+    private static bool IsFadingIn(SceneObject? candidate) => candidate is not null
+        && (candidate.Find<BasePopupUI>() is { IsShowing: false, disableOnHide: true } || IsFadingIn(candidate.Parent));
 
     /// <summary>The last name is the object's own; the ones before it name any of its ancestors, in order.</summary>
     private static bool IsCalled(SceneObject candidate, string[] names)
