@@ -95,6 +95,14 @@ public class MixTests : EngineTest
     }
 
     [Fact]
+    public void A_pile_up_of_sounds_does_not_clip()
+    {
+        for (int i = 0; i < 20; i++)
+            Hum(Vector3.UnitZ);
+        Assert.InRange(Listen(0.2f).Max(MathF.Abs), 0.5f, 1.001f);
+    }
+
+    [Fact]
     public void One_shots_overlap_and_end_by_themselves()
     {
         SoundSource source = Place(new SceneObject("Clicks")).Add(new SoundSource { Loop = true });

@@ -67,6 +67,9 @@ internal static class MenuDialogs
             menuNick = menu.textNicknamePreview,
         });
         save.Does(view.SaveNewNickname);
+
+        // At the first start the consent form lies over this popup, and answering it takes the caret away.
+        frame.Root.Object.Get<Dialog>().onUncovered = input.Focus;
         input.Submitted += _ => save.Click();
         return view;
     }

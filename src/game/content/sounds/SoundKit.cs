@@ -6,7 +6,7 @@ namespace Quarlton.Content;
 public static class SoundKit
 {
     /// <summary>The volume at which a tune sits under the blows.</summary>
-    public const float MusicVolume = 0.4f;
+    public const float MusicVolume = 0.5f;
 
     private const float BlowVolume = 0.75f;
 

@@ -11,6 +11,9 @@ public sealed class Dialog : Component
     /// <summary>What Escape does. Without it the key is left for the game to read.</summary>
     public Action? onEscape;
 
+    /// <summary>Runs when a dialog that lay over this one closes.</summary>
+    public Action? onUncovered;
+
     /// <summary>Springs up as the dialog opens.</summary>
     public Widget? card;
 
@@ -29,7 +32,12 @@ public sealed class Dialog : Component
         card.ScaleTo(1, OpeningSeconds, Ease.OutBack).InRealTime();
     }
 
-    protected override void OnDisable() => Open.Remove(this);
+    protected override void OnDisable()
+    {
+        Open.Remove(this);
+        if (Open is [var alone])
+            alone.onUncovered?.Invoke();
+    }
 
     /// <summary>Takes Escape before any component's update can read it.</summary>
     private sealed class OpenDialogs : EngineSystem

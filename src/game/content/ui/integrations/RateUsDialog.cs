@@ -9,7 +9,7 @@ internal static class RateUsDialog
     private const float StarSize = 78;
 
     private static readonly Texture GoldStar = IconBrush.Paint(brush => brush.Shape(Theme.Gold, Icons.StarShape));
-    private static readonly Texture EmptyStar = IconBrush.Paint(brush => brush.Shape(Theme.Wood, Icons.StarShape));
+    private static readonly Texture EmptyStar = IconBrush.Paint(brush => brush.Shape(Theme.Wood.Shade(0.7f), Icons.StarShape));
 
     public static RateUsPanel Build(Widget parent)
     {
