@@ -13,12 +13,6 @@ public static partial class GameSounds
     public static readonly SoundClip Success = Studio.Effect("Success", 1.1f, Studio.Medium, track =>
         Chimes(track, 0.075f, 0.85f, "C5", "E5", "G5", "C6"));
 
-    public static readonly SoundClip Refusal = Studio.Effect("Refusal", 0.45f, Studio.Quiet, track =>
-    {
-        Instruments.Blow(track, 0, 0.09f, Score.Hertz("G3"), 1, [1], [4, 2]);
-        Instruments.Blow(track, 0.15f, 0.18f, Score.Hertz("Eb3"), 1, [1, 0.96f], [4, 2]);
-    });
-
     public static readonly SoundClip Coin = Studio.Effect("Coin", 0.5f, Studio.Quiet, track =>
     {
         track.Noise(0, 0.008f, [7000], 0.5f);

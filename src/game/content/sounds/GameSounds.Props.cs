@@ -46,13 +46,6 @@ public static partial class GameSounds
         track.Scatter(8, 0.16f, 0.5f, (at, strength) => track.Ring(at, 0.13f, track.Between(280, 760), Foley.Wood, strength * 0.6f));
     });
 
-    public static readonly SoundClip[] MetalBreaks = Studio.Takes("Metal break", 3, 1.2f, Studio.Medium, track =>
-    {
-        track.Noise(0, 0.14f, [4800, 1800], 1, 2);
-        track.Ring(0, 0.9f, track.Between(260, 400), Foley.Metal, 1);
-        track.Scatter(7, 0.12f, 0.6f, (at, strength) => track.Ring(at, 0.4f, track.Between(700, 1600), Foley.Metal, strength * 0.6f));
-    });
-
     public static readonly SoundClip Bell = Studio.Effect("Bell", 1.8f, Studio.Medium, track =>
     {
         track.Ring(0, 1.8f, 880, [1, 1.004f, 2.01f, 2.42f, 3.02f, 4.16f, 5.43f], 1);

@@ -102,8 +102,6 @@ public static partial class GameSounds
         }),
     ];
 
-    public static IEnumerable<string> EmotionNames => Emotions.Select(clip => clip.Name);
-
     private static SoundClip Emotion(string name, float seconds, Action<Track> recipe) => Studio.Effect(name, seconds, 0.17f, recipe);
 
     private static Throat AnyPatron(Track track) => new(track.Between(100, 185), track.Between(0.88f, 1.1f), track.Between(0.2f, 0.6f));
