@@ -107,7 +107,7 @@ public class AdTests
     [Fact]
     public void The_menu_pays_for_an_advert_and_going_back_to_its_main_page_passes_the_gate() => WithAds(pilot =>
     {
-        pilot.Press(Key.Escape);
+        pilot.Click("Nickname popup/Close");
         pilot.Click("Skins");
         pilot.Seconds(1);
         pilot.Press(Key.Escape);

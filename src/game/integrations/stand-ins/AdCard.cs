@@ -47,6 +47,9 @@ public sealed class AdCard : Component
 
         // Late, to overrule whatever else steers the game's speed. Whoever showed the ad sets it again on closing.
         Clock.Scale = 0;
+
+        // A text field under the card would swallow Escape.
+        Overlay.ClearFocus();
         ShowCountdown();
     }
 
