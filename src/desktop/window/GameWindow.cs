@@ -112,6 +112,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
+
+        // The back buffer only takes the new size at a swap.
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()

@@ -8,6 +8,9 @@ public sealed class Typeface
 {
     private const string Family = "Inter";
 
+    // Outlines eat into the gaps between words.
+    private const float SpaceWidening = 1.3f;
+
     // Widths are measured once at this size and scaled, so that a layout is the same at every window size.
     internal const float MeasuringSize = 100;
 
@@ -64,7 +67,7 @@ public sealed class Typeface
         {
             var text = Rune.IsControl(rune) ? " " : rune.ToString();
             var source = font.ContainsGlyphs(text) ? font : FallbackFor(rune);
-            glyphs[rune] = glyph = new Glyph(text, source, source.MeasureText(text));
+            glyphs[rune] = glyph = new Glyph(text, source, source.MeasureText(text) * (text == " " ? SpaceWidening : 1));
         }
 
         return glyph;

@@ -20,7 +20,7 @@ internal static class MenuDialogs
         SettingsView view = frame.Popup(new SettingsView
         {
             soundInput = Level(MenuStrings.Sound, Icons.Speaker, out Label sound),
-            sensivityInput = Level(MenuStrings.Sensitivity, Icons.Search, out Label sensitivity),
+            sensivityInput = Level(MenuStrings.Sensitivity, Icons.Eye, out Label sensitivity),
             voiceChatInput = Level(MenuStrings.VoiceChat, Icons.Microphone, out Label voice),
             languageDropdown = Line(MenuStrings.Language, Icons.Globe).Dropdown("Language", Locales.Names).Grows(),
             soundPercentText = sound,

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quarlton.Content;
 
 /// <summary>The showcase character on a beer keg, drawn by a camera of its own over the bar.</summary>
@@ -16,6 +18,19 @@ internal static class MenuStage
         Vignette = 0,
     };
 
+    /// <summary>Darkens the bar, most behind the buttons, so that they and the showcase stand out from it.</summary>
+    public static readonly OverlayPass Dusk = new()
+    {
+        Mix = OverlayMix.Multiply,
+        Texture = new Texture(160, 90, canvas =>
+        {
+            SKColor[] light = [Color.Hex(0xE0C8B8), Color.Hex(0xB09088), Color.Hex(0x604850)];
+            using SKShader pool = SKShader.CreateRadialGradient(new SKPoint(104, 42), 100, light, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = pool };
+            canvas.DrawPaint(paint);
+        }),
+    };
+
     // Far above the bar, out of its cameras' and its lamps' reach.
     private static readonly Vector3 Place = new(0, 300, 0);
 
@@ -25,12 +40,12 @@ internal static class MenuStage
         for (int i = 0; i < Staves; i++)
         {
             using (mesh.At(default, new Vector3(0, i * 360f / Staves, 0)))
-                mesh.Paint(Color.Hex(0x9A5A2C).Shade(0.9f + i % 3 * 0.08f)).Box(new(0, -0.62f, KegRadius), new(0.26f, 1.3f, 0.09f), 0.03f);
+                mesh.Paint(Color.Hex(0x9A5A2C).Shade(0.9f + i % 3 * 0.08f)).Box(new(0, -1.97f, KegRadius), new(0.26f, 4, 0.09f), 0.03f);
         }
 
         mesh.Paint(Color.Hex(0xC98C4E)).Cylinder(new(0, -0.1f, 0), default, KegRadius);
         mesh.Paint(Color.Hex(0xE0A83C), gloss: 0.7f);
-        foreach (float y in new[] { -0.12f, -0.5f })
+        foreach (float y in new[] { -0.12f, -0.5f, -1.4f })
             mesh.Cylinder(new(0, y - 0.04f, 0), new(0, y + 0.04f, 0), KegRadius + 0.075f, round: 0.02f);
     });
 
@@ -44,13 +59,17 @@ internal static class MenuStage
         stage.Layer = Layer;
         stage.Child("Keg").With(new MeshRenderer(Keg)).With(Collider.Box(new Vector3(2, 1, 2), -Vector3.UnitY / 2));
 
+        stage.Child("Key light", rotation: Turn.Euler(32, 38, 0))
+            .Add(new Light { IsSun = true, Color = Color.Hex(0xFFE6C0), Intensity = 0.55f, Layers = LayerSet.Of(Layer) });
+
         PlayerShowcase showcase = CharacterKit.Showcase(Layer);
         stage.Child(showcase.Object.At(Vector3.UnitY * DropHeight, Turn.Yaw(192)));
 
         SceneObject far = stage.Child("Default spot", new Vector3(-0.84f, 1.35f, -5.4f), Turn.Euler(5.5f, 0, 0));
         SceneObject near = stage.Child("Clothing spot", new Vector3(-1.25f, 1.4f, -4.7f), Turn.Euler(5.5f, 0, 0));
         SceneObject camera = stage.Child("Camera", far.Transform.LocalPosition, far.Transform.LocalRotation).With(new SoundListener());
-        camera.Add(new Camera { Order = 1, Background = null, FieldOfView = 32, Layers = LayerSet.Of(Layer), Atmosphere = Lighting, Far = 20 });
+        camera.Add(new Camera { Order = 1, Background = null, Layers = LayerSet.Of(Layer), Atmosphere = Lighting, Far = 20 });
+        camera.Add(new CanvasFraming { fieldOfView = 32 });
         menu.cameraController = camera.Add(new MenuCameraController { defaultSpot = far.Transform, clothingSpot = near.Transform, animationDuration = 0.5f });
         return showcase;
     }

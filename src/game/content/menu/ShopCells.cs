@@ -34,7 +34,7 @@ internal static class ShopCells
 
     public static ChoosedEmotionButton Slot(Widget parent, int number)
     {
-        Button slot = parent.Child($"Slot {number}", new Button()).Slab(Theme.Teal).Sized(92, 88);
+        Button slot = parent.Child($"Slot {number}", new Button()).Slab(Theme.Wood).Sized(92, 88);
         Picture icon = slot.Icon(null, 62).At(Anchor.Centre, 0, -3), rim = slot.Rim();
         slot.KeyCap(Phrase.Same(number.ToString())).At(Anchor.BottomLeft, -3, 3);
         return slot.Add(new ChoosedEmotionButton { icon = icon, noChoosedEmotionSprite = EmptySlot, highlightedObject = rim.Object });
@@ -42,8 +42,8 @@ internal static class ShopCells
 
     private static Button Cell(Widget parent, float iconSize, out Picture icon, out Label name)
     {
-        Button cell = parent.Child("Cell", new Button()).Slab(Theme.Wood).AsColumn(2, 7, 12).Align(Anchor.Bottom);
-        cell.Picture(Plates.Glow, Theme.Gold.WithAlpha(0.55f)).Fill(4, 4, 4, 28);
+        Button cell = parent.Child("Cell", new Button()).Slab(Color.Hex(0x3F6A70)).AsColumn(2, 7, 12).Align(Anchor.Bottom);
+        cell.Picture(Plates.Glow, Theme.Cream.WithAlpha(0.4f)).Fill(4, 4, 4, 28);
         icon = cell.Icon(null, iconSize);
         name = cell.Heading(size: Theme.SmallSize);
         return cell;

@@ -7,6 +7,9 @@ public static class ShopTables
 {
     public const uint EmotionPrice = 50;
 
+    /// <summary>Hair across the top of a face, in the face texture's pixels.</summary>
+    private const string Fringe = "M16 104A115 115 0 0 1 240 104Q214 66 196 44Q150 58 128 36Q96 54 62 44Q40 70 16 104Z";
+
     private static readonly uint[] SkinPrices = [0, 100, 100, 150, 150, 200, 300, 400, 600, 1000];
 
     private static readonly uint[] Palette =
@@ -40,5 +43,6 @@ public static class ShopTables
         canvas.FillRound(SKRect.Create(128, 128), 64, Theme.Ink);
         canvas.Scale(128f / face.Width);
         canvas.DrawCircle(face.Width / 2f, face.Height / 2f, face.Width * 0.45f, paint);
+        new Brush(canvas).Shape(look.Face.Hair, Fringe);
     }), price: 0);
 }

@@ -22,7 +22,7 @@ public static class BarPreviewScene
         SceneObject tour = scene.Add("Fly-through");
         tour.Add(new CameraControllerScript
         {
-            cameraTransform = tour.Child("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default) }).Transform,
+            cameraTransform = tour.Child("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default), Passes = { MenuStage.Dusk } }).Transform,
             cameraSpeed = 1 / FlightSeconds,
             cameraConstructors = [.. Flights.Select(flight => new CameraConstructor(Spot(flight.From, flight.FromYaw), Spot(flight.To, flight.ToYaw)))],
         });

@@ -38,7 +38,7 @@ public static partial class Ui
     public static Slider Slider(this Widget parent, string name, Color? color = null)
     {
         Slider slider = parent.Child(name, new Slider()).High(40);
-        Picture groove = slider.Plate(Theme.Ink, 10).Fill(14, 10, 14, 10);
+        Picture groove = slider.Plate(Theme.Wood.Shade(0.7f), 10).Fill(14, 10, 14, 10);
         slider.Bar = groove.Plate(color ?? Theme.Orange, 7).Fill(3);
         slider.Handle = slider.Bar.Picture(Plates.Disc, Theme.Cream).Sized(36, 36);
         return slider;
