@@ -12,11 +12,11 @@ public class ShopTests
     {
         pilot.SetNickname("Bo");
         pilot.Click("Skins");
-        pilot.Click("Tiger");
-        Assert.Same(Database.Bodies.Get(6)!.Texture, WornTexture());
+        pilot.Click("Tuxedo");
+        Assert.Same(Database.Bodies.Get(8)!.Texture, WornTexture());
         pilot.Click("Buy");
         pilot.AwaitToast("Not enough coins for this.");
-        Assert.Equal((250, 0, false), (Customs.CoinsCount, Customs.BodyTextureId, Shop.IsBodyOpened(6)));
+        Assert.Equal((250, 0, false), (Customs.CoinsCount, Customs.BodyTextureId, Shop.IsBodyOpened(8)));
 
         // Back on the plain body the colour from before the try-on holds.
         pilot.Click("Regular");
@@ -29,7 +29,7 @@ public class ShopTests
             pilot.Click("Skins");
             pilot.Click("Sailor");
             pilot.Click(button);
-            Assert.Equal((150, 1, ColorsData.WhiteIndex), (Customs.CoinsCount, Customs.BodyTextureId, Customs.BodyColorId));
+            Assert.Equal((220, 1, ColorsData.WhiteIndex), (Customs.CoinsCount, Customs.BodyTextureId, Customs.BodyColorId));
         }
 
         Assert.Same(Database.Bodies.Get(1)!.Preview, MenuView.current!.PlayerAva.Texture);
@@ -53,7 +53,7 @@ public class ShopTests
         pilot.Click("Buy");
 
         Assert.Equal([12, 8, 3], Customs.EmotionSoundIds);
-        Assert.Equal((150, fullVolume), (Customs.CoinsCount, music.Volume));
+        Assert.Equal((220, fullVolume), (Customs.CoinsCount, music.Volume));
         pilot.AwaitControl<Button>("Training");
         Assert.False(Pilot.Sees("Trombone"));
     });

@@ -95,7 +95,7 @@ internal sealed class MainPage
 
     private Widget PlayerChip()
     {
-        Button chip = root.Child("Change name", new Button()).Slab(Theme.Wood).At(Anchor.TopRight, -216, 24).Sized(290, 70).Does(menu.OpenSetNickname);
+        Button chip = root.Child("Change name", new Button()).Slab(Theme.Wood).At(Anchor.TopRight, -216, 24).Sized(320, 70).Does(menu.OpenSetNickname);
         Picture frame = chip.Plate(Theme.Well, 10).At(Anchor.Left, 10, -2).Sized(50, 50).Set(plate => plate.ClipsChildren = true);
         menu.PlayerAva = frame.Icon(null, 56).At(Anchor.Top, 0, 26);
         frame.PlayerFace(36).At(Anchor.Top, 0, 2);

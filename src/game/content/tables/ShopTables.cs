@@ -5,12 +5,13 @@ namespace Quarlton.Content;
 /// <summary>What the shop sells and for how much, and the palette.</summary>
 public static class ShopTables
 {
-    public const uint EmotionPrice = 50;
+    // A won round pays about 25 coins, and a new player has 250.
+    public const uint EmotionPrice = 15;
 
     /// <summary>Hair across the top of a face, in the face texture's pixels.</summary>
     private const string Fringe = "M16 104A115 115 0 0 1 240 104Q214 66 196 44Q150 58 128 36Q96 54 62 44Q40 70 16 104Z";
 
-    private static readonly uint[] SkinPrices = [0, 100, 100, 150, 150, 200, 300, 400, 600, 1000];
+    private static readonly uint[] SkinPrices = [0, 30, 40, 60, 80, 100, 150, 200, 300, 500];
 
     private static readonly uint[] Palette =
     [
