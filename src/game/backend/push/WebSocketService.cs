@@ -11,6 +11,10 @@ public sealed partial class WebSocketService : IService
 
     private readonly string mainChannelName = BackendSettings.MAIN_CHANNEL_NAME;
     private volatile PushSocket? webSocket;
+    private volatile bool isOffline;
+
+    /// <summary>The connection was lost or could not be made, and has not come back.</summary>
+    public bool IsOffline => isOffline;
 
     /// <summary>Replaces the socket with one that authenticates with the token.</summary>
     public void Connect(string token)
@@ -46,7 +50,11 @@ public sealed partial class WebSocketService : IService
 
     private static void OutputWarning(string message) => Log.Warning("[SOCKET ALERT] ==> " + message);
 
-    private static void OnDisconnect(WebSocketCloseStatus? status) => OutputWarning($"Socket went offline (status: {status}).");
+    private void OnDisconnect(WebSocketCloseStatus? status)
+    {
+        isOffline = true;
+        OutputWarning($"Socket went offline (status: {status}).");
+    }
 
     private async Task InitiateConnection(PushSocket socket)
     {
@@ -63,6 +71,7 @@ public sealed partial class WebSocketService : IService
 
     private void OnReconnect(ConnectionCause cause)
     {
+        isOffline = false;
         OutputInfo($"Socket reconnected successfully (method: {cause}).");
         SetInitialChannels();
     }

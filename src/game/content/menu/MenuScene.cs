@@ -30,6 +30,7 @@ internal static class MenuScene
         menu.RateusPanel = RateUsDialog.Build(dialogs);
         MenuOffers.AddFreeCoins(main);
         menu.OnlineLauncer = RoomDialogs.Build(dialogs, menu);
+        SocialWindow.Build(scene, main, menu);
 
         // Added last, so that it starts when the pages have made their cells.
         SceneObject controller = scene.Add("Menu");
