@@ -39,15 +39,5 @@ public static class PartyStrings
     public static readonly Phrase KickedNotice = new(
         "The leader has removed you from the party.", "Du wurdest aus der Gruppe entfernt.", "Лидер исключил вас из группы.");
 
-    /// <summary>The server's refusals, which the toast finds by their English text.</summary>
-    public static readonly Phrase[] Messages =
-    [
-        new("The party is full.", "Die Gruppe ist voll.", "В группе нет мест."),
-        new("That invitation is gone.", "Diese Einladung gibt es nicht mehr.", "Этого приглашения больше нет."),
-        new("That player is already in your party.", "Dieser Spieler ist schon in deiner Gruppe.", "Этот игрок уже в вашей группе."),
-        new("That player can't be removed from your party.", "Dieser Spieler lässt sich nicht entfernen.", "Этого игрока нельзя исключить."),
-        new("Only the party's leader can do that.", "Das darf nur, wer die Gruppe führt.", "Это может только лидер группы."),
-    ];
-
     public static PartyEventTexts Events => new(Joined, Left, Kicked, BecameLeader);
 }

@@ -20,6 +20,7 @@ public static class ServerStrings
         new("That player is not your friend.", "Dieser Spieler ist nicht dein Freund.", "Этого игрока нет в друзьях."),
         new("That invitation is gone.", "Diese Einladung gibt es nicht mehr.", "Этого приглашения больше нет."),
         new("That player is already in your party.", "Dieser Spieler ist schon in deiner Gruppe.", "Этот игрок уже в вашей группе."),
+        new("That player can't be removed from your party.", "Dieser Spieler lässt sich nicht entfernen.", "Этого игрока нельзя исключить."),
         new("The party is full.", "Die Gruppe ist voll.", "В группе нет мест."),
         new("You are not in a party.", "Du bist in keiner Gruppe.", "Вы не состоите в группе."),
         new("Only the party's leader can do that.", "Das kann nur der Anführer der Gruppe.", "Это может только лидер группы."),

@@ -59,14 +59,5 @@ public static class SocialStrings
         + "und keine persönlichen Daten, weder deine noch fremde.",
         "Другие игроки увидят ваше имя и сообщения. Деритесь только в игре: без оскорблений, угроз и личных данных, своих или чужих.");
 
-    /// <summary>The toast finds these by their English text. All but the first are the server's.</summary>
-    public static readonly Phrase[] Messages =
-    [
-        new(FriendsView.NewRequestNotice, "Neue Freundschaftsanfrage!", "Новая заявка в друзья!"),
-        new("You are already friends.", "Ihr seid schon Freunde.", "Вы уже друзья."),
-        new("You have already sent a request.", "Du hast schon eine Anfrage gesendet.", "Вы уже отправили заявку."),
-        new("That request is gone.", "Diese Anfrage gibt es nicht mehr.", "Этой заявки больше нет."),
-        new("That player is not your friend.", "Dieser Spieler ist nicht dein Freund.", "Этого игрока нет у вас в друзьях."),
-        new("There is no such player.", "Diesen Spieler gibt es nicht.", "Такого игрока нет."),
-    ];
+    public static readonly Phrase NewRequest = new(FriendsView.NewRequestNotice, "Neue Freundschaftsanfrage!", "Новая заявка в друзья!");
 }
