@@ -79,6 +79,7 @@ public sealed partial class OnlineLauncer
         {
             RoomListItem row = roomButtonPrefab.SpawnUnder(content.Object);
             row.onlineLauncer = this;
+            row.ShowMap((GameSceneType)room.Properties.GetValueOrDefault(MapPropKey));
             row.roomName.Text = row.roomNameString = room.Name;
             row.roomCount.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
             row.privateIco.Object.Active = !room.IsOpen;

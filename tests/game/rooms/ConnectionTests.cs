@@ -1,0 +1,113 @@
+using Quarlton.Testing;
+using Quarlton.Tests.Backend;
+
+namespace Quarlton.Tests.Rooms;
+
+/// <summary>Ann hosts over a line that can be slowed and cut; Bob's line is sound.</summary>
+public sealed class ConnectionTests : IDisposable
+{
+    private readonly SharedServer server = new();
+    private readonly UnsteadyLink line;
+    private readonly WholeGame ann, bob;
+
+    public ConnectionTests()
+    {
+        line = new UnsteadyLink(new Uri(server.Address).Port);
+        ann = server.Join("Ann", $"--Relay=udp://127.0.0.1:{line.Port}");
+        bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("line"));
+        bob.Do(pilot => pilot.Join("line"));
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+    }
+
+    public void Dispose()
+    {
+        using (server)
+        using (line)
+        using (ann)
+            bob.Dispose();
+    }
+
+    [Fact]
+    public void The_masters_role_passes_on_when_it_pauses_and_when_it_leaves()
+    {
+        int weapon = bob.Read(pilot => pilot.TakeWeapon());
+        ann.Do(pilot => pilot.Send(new PauseChanged(Paused: true)));
+        bob.Do(pilot => pilot.Await(() => Multiplayer.IsMaster));
+        ann.Do(pilot => pilot.Send(new PauseChanged(Paused: false)));
+
+        bob.Do(pilot =>
+        {
+            // The pause state's Q key goes straight to the menu.
+            pilot.Press(Key.Escape);
+            pilot.Press(Key.Q);
+            pilot.AwaitMenu();
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Multiplayer.IsMaster && Online.Others.Count == 0);
+            Assert.False(NetworkView.Find(weapon)!.Object.Get<Weapon>().held);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Join("line");
+            pilot.Await(() => Online.Others is [{ Nickname: "Ann" }]);
+        });
+    }
+
+    [Fact]
+    public void A_lagging_master_hands_its_role_to_a_faster_player()
+    {
+        line.Delay = TimeSpan.FromMilliseconds(250);
+        bob.Do(pilot => pilot.Await(() => Multiplayer.IsMaster));
+    }
+
+    [Fact]
+    public void A_dropped_player_rejoins_inside_the_window_and_is_gone_after_it()
+    {
+        int avatar = ann.Read(_ => Player.Local!.View.Id);
+        line.Loss = 1;
+        bob.Do(pilot => pilot.Do(() => Online.Patrons[0].Kill(Vector3.Zero)));
+        ann.Do(pilot =>
+        {
+            pilot.Do(() => Online.Patrons[1].Kill(Vector3.Zero));
+            pilot.Await(() => RoomManager.current!.IsRejoining);
+        });
+        line.Loss = 0;
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => !RoomManager.current!.IsRejoining && Online.Patrons[0].isDead);
+            Assert.Equal((avatar, 1), (Player.Local!.View.Id, Online.Others.Count));
+        });
+        bob.Do(pilot => pilot.Await(() => Online.Patrons[1].isDead && Online.Others is [{ View.Owner.HasRejoined: true }]));
+
+        ann.Do(pilot => pilot.Do(RoomManager.current!.SetAngryEnemy));
+        line.Loss = 1;
+        ann.Do(pilot =>
+        {
+            pilot.Do(Multiplayer.Client.Disconnect);
+            pilot.Until(() => Pilot.IsSettledIn(Constants.Scenes.Menu), seconds: 12);
+            Assert.False(EntityManager.EveryoneIsAngry);
+        });
+        bob.Do(pilot => pilot.Await(() => Online.Others is [{ View.Owner.IsInactive: true }]));
+        server.Time.Advance(TimeSpan.FromSeconds(10));
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 0 && Multiplayer.Room!.Players.Count == 1));
+    }
+
+    [Fact]
+    public void When_the_server_goes_away_everybody_ends_in_the_menu_and_plays_again_once_it_is_back()
+    {
+        server.Stop();
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot =>
+            {
+                pilot.Await(() => !Multiplayer.InRoom);
+                pilot.Until(() => Pilot.IsSettledIn(Constants.Scenes.Menu), seconds: 12);
+            });
+        }
+
+        server.Start();
+        bob.Do(pilot => pilot.Host("again"));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Net;
+using Quarlton.Protocol;
+using Quarlton.Tests.Backend;
+
+namespace Quarlton.Tests.Rooms;
+
+public sealed class LauncherTests : IDisposable
+{
+    private readonly SharedServer server = new();
+    private readonly List<RoomClient> extras = [];
+
+    public void Dispose()
+    {
+        Parallel.ForEach(extras, extra => extra.Dispose());
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_list_shows_public_rooms_and_a_private_one_is_joined_by_its_name()
+    {
+        AddExtra(client => client.CreateRoom("listed", Options(new MapPreferences { MaxPlayersOnMap = 3 })));
+        AddExtra(client => client.CreateRoom("secret", Options(new MapPreferences { IsPublicRoom = false })));
+        using WholeGame ann = server.Join("Ann");
+        ann.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.CreateRoom("Secret", GameSceneType.BarAttack, null));
+            pilot.AwaitText(Constants.NotifyText.SomethingWrongCreateRoom);
+
+            pilot.Do(MenuView.current!.OpenRoomJoining);
+            pilot.AwaitText("1/3");
+            pilot.Do(Assert.Single(Stage.FindAll<RoomListItem>()).JoinRoom);
+            pilot.AwaitRoom();
+            Assert.Equal("listed", Multiplayer.Room!.Name);
+
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.Join("secret");
+            Assert.Equal(2, Multiplayer.Room!.Players.Count);
+        });
+    }
+
+    [Fact]
+    public void The_open_world_takes_a_free_map_then_a_free_place_and_else_says_that_it_is_full()
+    {
+        const string World = "openworld_0";
+        foreach (string map in new[] { "3", "4", "5" })
+            AddExtra(client => client.CreateRoom(map, Options(new MapPreferences { MaxPlayersOnMap = 1 }), World));
+        using WholeGame ann = server.Join("Ann");
+        ann.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.JoinOpenWorld());
+            pilot.AwaitRoom();
+            Assert.Equal((World, "2"), (Multiplayer.Room!.Lobby, Multiplayer.Room.Name));
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.Await(() => pilot.Log.Lines.Count(line => line.Text.Contains("Connected To Master")) > 1);
+        });
+
+        // A room made for a portal has no mode, so a random join alone would never find it.
+        AddExtra(client => client.CreateRoom("2", Options(new MapPreferences { GameMode = GameModeType.NONE }), World));
+        ann.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.JoinOpenWorld());
+            pilot.AwaitRoom();
+            Assert.Equal(255, (int)RoomManager.current!.GameMode);
+        });
+
+        using WholeGame bob = server.Join("Bob");
+        bob.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.JoinOpenWorld());
+            pilot.AwaitText("The open world is full");
+            pilot.Await(() => Online.Launcher.CurrentWorld is null);
+        });
+    }
+
+    [Fact]
+    public void A_full_world_sends_a_client_that_is_in_no_lobby_on_to_the_next()
+    {
+        using WholeGame ann = server.Join("Ann");
+        for (int i = 1; i < Constants.MaxPlayersInOpenWorldLobby; i++)
+            Connect(client => client.JoinLobby("openworld_0"));
+        while (extras.Any(extra => extra.Lobby is null))
+            Poll();
+        ann.Do(pilot => pilot.Await(() => pilot.Log.Contains(">>> In Lobby 191 players.")));
+        Assert.Equal("openworld_0", ann.Read(_ => Online.Launcher.openWorldCanConnect));
+
+        AddExtra(client => client.CreateRoom("2", new RoomOptions(), "openworld_0"));
+        ann.Do(pilot => pilot.Await(() => Online.Launcher.openWorldCanConnect == "openworld_1"));
+    }
+
+    private static RoomOptions Options(MapPreferences prefs) => RoomOptionsHelper.GetRoomOptions(GameSceneType.BarAttack, prefs);
+
+    /// <summary>A bare client that takes up a place in a room.</summary>
+    private void AddExtra(Action<RoomClient> enter)
+    {
+        RoomClient extra = Connect(enter);
+        extra.Refused += (_, error) => Assert.Fail(error.Describe());
+        while (extra.Room is null)
+            Poll();
+    }
+
+    private RoomClient Connect(Action<RoomClient> then)
+    {
+        var extra = new RoomClient { Address = new DnsEndPoint("127.0.0.1", new Uri(server.Address).Port) };
+        extra.Connected += () => then(extra);
+        extra.Disconnected += cause => Assert.Fail($"Disconnected: {cause}.");
+        extra.Connect();
+        extras.Add(extra);
+        return extra;
+    }
+
+    private void Poll()
+    {
+        if (extras.Count(extra => extra.DeliverNext()) == 0)
+            Thread.Sleep(1);
+    }
+}

@@ -1,0 +1,119 @@
+using Quarlton.Tests.Backend;
+
+namespace Quarlton.Tests.Rooms;
+
+public sealed class MatchTests : IDisposable
+{
+    private readonly SharedServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Two_players_see_each_other_act_and_win_a_round_together()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("round"));
+        bob.Do(pilot => pilot.Join("ROUND"));
+        string annId = ann.Read(_ => Services.Require<UserProfileService>().UserId)!;
+        bob.Do(pilot => pilot.Await(() => Online.Others is [{ Nickname: "Ann" } other] && other.View.Owner?.UserId == annId));
+
+        ann.Do(pilot =>
+        {
+            pilot.Hold(Key.W, 0.3);
+            pilot.MoveMouse(300, 0);
+            pilot.Seconds(0.5);
+        });
+        var (position, facing) = ann.Read(_ => (Player.Local!.Transform.Position, Player.Local.Transform.Forward));
+        bob.Do(pilot => pilot.Await(() => Online.Others[0].Transform is var seen
+            && Vector3.Distance(seen.Position, position) < 0.1f && Maths.AngleBetween(seen.Forward, facing) < 1));
+
+        int weapon = ann.Read(pilot => pilot.TakeWeapon());
+        bob.Do(pilot => pilot.Await(() => Online.Others[0].weaponAttack.currentWeapon?.View?.Id == weapon));
+        ann.Do(pilot => pilot.Press(Key.G));
+        bob.Do(pilot => pilot.Await(() => NetworkView.Find(weapon)!.Object.Get<Weapon>() is { held: false, weaponAttack: null }));
+
+        // Each kills half of the patrons, and nobody else's blows are needed for the result.
+        ann.Do(pilot => pilot.Do(() => Online.Patrons[..4].ForEach(patron => patron.Damage(1, Vector3.Zero))));
+        bob.Do(pilot => pilot.Do(() => Online.Patrons[4..].ForEach(patron => patron.Damage(1, Vector3.Zero))));
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot =>
+            {
+                pilot.AwaitText("YOU WON");
+                pilot.Await(() => Online.Patrons.All(patron => patron.isDead) && Multiplayer.Room is { IsOpen: false });
+            });
+        }
+    }
+
+    [Fact]
+    public void A_late_joiner_sees_skins_held_weapons_and_the_dead()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        int weapon = ann.Read(pilot =>
+        {
+            Game.Instance.CustomsData.BodyTextureId = 3;
+            pilot.Host("late");
+
+            // Without a blow, which would start the fight and close the room.
+            pilot.Do(() => Online.Patrons[2].Kill(Vector3.Zero));
+            pilot.TakeWeapon();
+            pilot.Press(Key.G);
+            return pilot.TakeWeapon();
+        });
+
+        bob.Do(pilot =>
+        {
+            pilot.Join("late");
+            pilot.Await(() => Online.Others is [var other] && other.weaponAttack.currentWeapon?.View?.Id == weapon);
+            Assert.Contains(Online.Others[0].visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
+            Assert.DoesNotContain(Player.Local!.visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
+            Assert.Equal([Online.Patrons[2]], Online.Patrons.Where(patron => patron.isDead));
+            Assert.False(EntityManager.EveryoneIsAngry);
+        });
+    }
+
+    [Fact]
+    public void The_master_alone_starts_the_match_and_its_clock_reaches_the_others()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot =>
+        {
+            pilot.Host("clock", maxPlayers: 2);
+            BaseGameFlow.current!.CurrentTime = 30;
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Join("clock");
+            pilot.Await(() => BaseGameFlow.current!.CurrentTime == 5);
+            pilot.Do(() => BaseGameFlow.current!.View.Call(nameof(BaseGameFlow.SetStateRPC), CallTarget.Others, (byte)TagGameState.End));
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => pilot.Log.Contains("SetStateRPC is taken only from the Master"));
+            Assert.Equal(TagGameState.WaitPlayers, BaseGameFlow.current!.State);
+            pilot.Do(RoomView.current!.StartGame);
+        });
+        bob.Do(pilot => pilot.Await(() => BaseGameFlow.current!.State == TagGameState.ChoosingHunter && !Multiplayer.Room!.IsOpen));
+    }
+
+    [Fact]
+    public void A_waves_patron_dies_on_its_own_peer_and_leaving_calms_the_next_bar()
+    {
+        using WholeGame ann = server.Join("Ann");
+        ann.Do(pilot =>
+        {
+            pilot.Host("waves");
+            Enemy newcomer = null!;
+            pilot.Do(() => newcomer = Stage.Find<EnemySpawner>()!.enemy.Spawn());
+            pilot.Frames(2);
+            pilot.Do(() => newcomer.Damage(1, Vector3.Zero));
+            pilot.Until(() => newcomer.isDead && EntityManager.EveryoneIsAngry);
+
+            pilot.Do(RoomView.current!.LeaveRoom);
+            pilot.AwaitMenu();
+            Assert.False(EntityManager.EveryoneIsAngry);
+        });
+    }
+
+    private static bool Wears(MeshRenderer part, int body) => part.Material.Texture == Database.Bodies.Get(body)!.Texture;
+}
