@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = Quarlton.Engine.Graphics.Texture;
 
 namespace Quarlton.Desktop;
 
@@ -12,8 +13,16 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
     /// <summary>Sort keys, each with its draw's index in the low bits.</summary>
     private readonly List<long> order = [];
 
+    private bool rehearsed;
+
     public void Paint(View view, Color? background, float aspect)
     {
+        if (!rehearsed)
+        {
+            Rehearse(view);
+            rehearsed = true;
+        }
+
         gl.DepthMask(true);
         Color clear = background ?? default;
         gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
@@ -41,6 +50,17 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
         PaintSprites(view, view.Sprites);
         gl.Disable(EnableCap.DepthTest);
         sprites.DrawLines(CollectionsMarshal.AsSpan(view.Lines));
+    }
+
+    /// <summary>Adds shapeless draws of the kinds that first occur in mid-fight, so that their shaders are not compiled then.</summary>
+    private static void Rehearse(View view)
+    {
+        var nothing = new Draw { Geometry = Mesh.Quad.At(MeshDetail.Near) };
+        var stain = new Surface(new Material { Texture = new Texture(4, 4, _ => { }), Blending = Blending.Alpha });
+        view.Outlines.Add(nothing with { OutlineWidth = 1 });
+        view.Decals.Add(nothing with { Kind = DrawKind.Baked, Surface = stain });
+        view.Translucents.Add(nothing with { Surface = stain });
+        view.Solids.Add(nothing with { Surface = stain with { Blending = Blending.Opaque } });
     }
 
     private static long Centimetres(in Draw draw) => (long)MathF.Min(draw.Distance * 100, ushort.MaxValue);

@@ -11,6 +11,8 @@ internal static class SceneryBaker
     /// <summary>How far light bends round a curve, which makes clay look soft.</summary>
     private const float Wrap = 0.25f;
 
+    private const float Sheen = 2.5f;
+
     /// <summary>Lamplight too faint to be worth tracing a shadow for.</summary>
     private const float Faint = 0.015f;
 
@@ -45,6 +47,8 @@ internal static class SceneryBaker
             light += amount * (facing * (0.5f + open / 2) + LightSample.Bounce * open);
         }
 
+        // A baked surface cannot follow the viewer with a highlight, so a glossy one shines on top, where the lamps are.
+        light *= 1 + vertex.Gloss / 255f * Sheen * MathF.Pow(MathF.Max(0, vertex.Normal.Y), 2);
         Vector4 paint = vertex.Color.ToVector();
         Vector3 own = paint.AsVector3(), lit = GraphicsMaths.ToScreen(own * own * light);
         return vertex with { Color = PackedColor.From(new Vector4(Vector3.Lerp(lit, own, vertex.Glow / 255f), paint.W)) };

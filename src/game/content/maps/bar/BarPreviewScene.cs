@@ -8,9 +8,9 @@ public static class BarPreviewScene
     // With no more than three flights the camera goes round for ever, and the scene is never swapped under the menu.
     private static readonly (Vector3 From, float FromYaw, Vector3 To, float ToYaw)[] Flights =
     [
-        (new(-1.2f, 1.75f, -5.6f), 14, new(1.1f, 1.6f, -3.4f), -14),
-        (new(7.2f, 1.9f, -0.6f), -62, new(5.8f, 1.7f, -1.3f), -92),
-        (new(-7.4f, 1.8f, -0.2f), 84, new(-5.4f, 1.65f, -0.9f), 48),
+        (new(-1.3f, 1.8f, -6.2f), 10, new(0.8f, 1.7f, -4.9f), -12),
+        (new(7.6f, 1.9f, 0.3f), -66, new(6.4f, 1.75f, 0.4f), -88),
+        (new(-7.6f, 1.85f, 0.5f), 84, new(-6.5f, 1.7f, 0.2f), 58),
     ];
 
     public static void Build(Scene scene)

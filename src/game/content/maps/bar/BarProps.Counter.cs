@@ -14,11 +14,11 @@ internal static partial class BarProps
         mesh.SceneryGrid = 0.4f;
         mesh.Paint(Mahogany).Box(new(0, 0.5f, 0), new(CounterLength - 0.2f, 1, CounterDepth - 0.25f));
         mesh.Paint(Oak.Shade(1.05f)).Box(new(0, CounterHeight - 0.055f, 0), new(CounterLength, 0.11f, CounterDepth), 0.05f);
-        mesh.Paint(Brass, glow: 0.2f).Capsule(new(-4.3f, 0.2f, 0.45f), new(4.3f, 0.2f, 0.45f), 0.03f);
+        mesh.Paint(Brass, gloss: 1, glow: 0.2f).Capsule(new(-4.3f, 0.2f, 0.45f), new(4.3f, 0.2f, 0.45f), 0.03f);
         for (int panel = -4; panel <= 4; panel++)
         {
             mesh.Paint(Oak.Varied(0.06f, panel)).Box(new(panel * 0.96f, 0.58f, 0.33f), new(0.76f, 0.56f, 0.05f), 0.02f);
-            mesh.Paint(Brass).Cylinder(new(panel * 1.05f, 0.2f, 0.3f), new(panel * 1.05f, 0.2f, 0.45f), 0.02f);
+            mesh.Paint(Brass, gloss: 1).Cylinder(new(panel * 1.05f, 0.2f, 0.3f), new(panel * 1.05f, 0.2f, 0.45f), 0.02f);
         }
 
         using (mesh.At(new(1.9f, CounterHeight, -0.22f)))
@@ -58,8 +58,8 @@ internal static partial class BarProps
 
     public static Prop HighStool { get; } = new("High stool", mesh =>
     {
-        mesh.Paint(Red).Cylinder(new(0, 0.64f, 0), new(0, 0.76f, 0), 0.24f, round: 0.055f);
-        mesh.Paint(Brass).Lathe(default, (0.22f, 0), (0.19f, 0.04f), (0.04f, 0.09f), (0.04f, 0.58f), (0.16f, 0.64f)).Torus(new(0, 0.27f, 0), 0.15f, 0.018f);
+        mesh.Paint(Red, gloss: 0.2f).Cylinder(new(0, 0.64f, 0), new(0, 0.76f, 0), 0.24f, round: 0.055f);
+        mesh.Paint(Brass, gloss: 1).Lathe(default, (0.22f, 0), (0.19f, 0.04f), (0.04f, 0.09f), (0.04f, 0.58f), (0.16f, 0.64f)).Torus(new(0, 0.27f, 0), 0.15f, 0.018f);
     })
     {
         Solids = Prop.Drum(0.23f, 0.76f),
@@ -108,7 +108,7 @@ internal static partial class BarProps
     private static void Taps(MeshBuilder mesh)
     {
         ReadOnlySpan<Color> handles = [Red, Cream, Green];
-        mesh.Paint(Brass, glow: 0.2f).Capsule(new(-0.3f, 0.3f, 0), new(0.3f, 0.3f, 0), 0.045f).Cylinder(default, new(0, 0.3f, 0), 0.07f, 0.04f);
+        mesh.Paint(Brass, gloss: 1, glow: 0.2f).Capsule(new(-0.3f, 0.3f, 0), new(0.3f, 0.3f, 0), 0.045f).Cylinder(default, new(0, 0.3f, 0), 0.07f, 0.04f);
         for (int i = 0; i < handles.Length; i++)
             mesh.Paint(handles[i]).Capsule(new((i - 1) * 0.22f, 0.34f, 0), new((i - 1) * 0.22f, 0.52f, -0.03f), 0.016f, 0.034f);
     }
@@ -116,7 +116,7 @@ internal static partial class BarProps
     private static void Till(MeshBuilder mesh)
     {
         mesh.Paint(Walnut).Box(new(0, 0.05f, 0), new(0.56f, 0.1f, 0.44f), 0.02f);
-        mesh.Paint(Brass).Box(new(0, 0.23f, 0.03f), new(0.48f, 0.3f, 0.34f), 0.09f).Box(new(0, 0.44f, 0.1f), new(0.34f, 0.16f, 0.08f), 0.025f);
+        mesh.Paint(Brass, gloss: 1).Box(new(0, 0.23f, 0.03f), new(0.48f, 0.3f, 0.34f), 0.09f).Box(new(0, 0.44f, 0.1f), new(0.34f, 0.16f, 0.08f), 0.025f);
         mesh.Paint(Cream, glow: 0.6f).Box(new(0, 0.45f, 0.1f), new(0.26f, 0.08f, 0.09f));
     }
 }

@@ -9,9 +9,11 @@ internal static class BarScenery
     private const float Height = 3.9f, BackHeight = 3.4f;
 
     public static readonly RoomPlan Saloon = new("Saloon", RoomPlan.Between(-8.8f, -6.8f, 8.8f, 6.8f), Height, new RoomStyle(
-        Finishes.Boards(Color.Hex(0xb97f4c)),
+        Finishes.Boards(Color.Hex(0xb47c4e))
+            .WithRug(RoomPlan.Between(-7.8f, -4.1f, -5.1f, -0.9f), Color.Hex(0x34588c), Palette.Brass)
+            .WithRug(RoomPlan.Between(6.8f, 0, 8.6f, 2), Palette.Green, Palette.Cream),
         Finishes.Wallpaper(Color.Hex(0x3f8f84), Color.Hex(0x4ea393), Palette.Mahogany),
-        Finishes.Plain(Color.Hex(0xa47858)),
+        Finishes.Boards(Color.Hex(0x9c7054), width: 0.8f),
         Palette.Oak));
 
     public static readonly RoomPlan BackRoom = new("Back room", RoomPlan.Between(-16.4f, -3.2f, -9.2f, 5.2f), BackHeight, new RoomStyle(
@@ -33,8 +35,8 @@ internal static class BarScenery
 
     private static readonly Atmosphere Evening = new()
     {
-        Sky = Color.Hex(0x86746c),
-        Ground = Color.Hex(0x80604c),
+        Sky = Color.Hex(0x746a70),
+        Ground = Color.Hex(0x745848),
         Fill = Color.Hex(0x8c8078),
         Rim = Color.Hex(0xa08058),
         Fog = Color.Hex(0x603820),

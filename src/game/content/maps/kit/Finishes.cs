@@ -66,6 +66,23 @@ internal static class Finishes
         mesh.Paint(wood.Shade(0.8f)).Box(new(area.Centre.X, 0.1f, 0), new(area.Width, 0.2f, 0.08f));
     };
 
+    /// <summary>Lays a bordered rug on a floor. As a part of the floor it takes the floor's stains.</summary>
+    public static Finish WithRug(this Finish floor, Rect rug, Color field, Color border) => (mesh, area) =>
+    {
+        const float Pile = 0.003f, Band = 0.14f;
+        floor(mesh, area);
+        ReadOnlySpan<Color> bands = [field.Shade(0.7f), border, field];
+        for (int i = 0; i < bands.Length; i++)
+            Panel(mesh.Paint(bands[i]), new Rect(rug.Min + new Vector2(i * Band), rug.Size - new Vector2(2 * i * Band)), (i + 1) * Pile);
+
+        Vector2 inner = rug.Size - new Vector2(6 * Band), count = Vector2.Round(inner / 0.55f), step = inner / count;
+        for (int i = 0; i < count.X * count.Y; i++)
+        {
+            Vector2 centre = rug.Centre - inner / 2 + step * new Vector2(i % (int)count.X + 0.5f, i / (int)count.X + 0.5f);
+            mesh.Paint(Color.Blend(field, border, 0.6f)).Quad(new(centre, -4 * Pile), new(0.15f, 0.15f, 0), new(-0.15f, 0.15f, 0));
+        }
+    };
+
     /// <summary>Adds one flat piece in the current paint, <paramref name="lift"/> towards the viewer.</summary>
     public static void Panel(MeshBuilder mesh, Rect area, float lift = 0)
     {

@@ -26,9 +26,12 @@ internal static class Lamps
     public static Prop Pendant(Color shade, float drop, float intensity = 2.6f) => new("Lamp", mesh =>
     {
         Vector3 rim = -Vector3.UnitY * drop;
-        mesh.Paint(Soot).Cylinder(rim, default, 0.012f).Paint(Brass).Cylinder(rim + new Vector3(0, 0.2f, 0), rim + new Vector3(0, 0.3f, 0), 0.05f, 0.03f);
-        mesh.Paint(shade.Shade(0.75f), glow: 0.6f).Lathe(rim, (0.34f, 0), (0.31f, 0.07f), (0.22f, 0.16f), (0.1f, 0.21f), (0, 0.22f));
-        mesh.Paint(Color.Hex(0xffd890), glow: 1).Lathe(rim, (0, 0.1f), (0.34f, 0)).Paint(Bulb, glow: 1).Sphere(rim, 0.085f);
+        mesh.Paint(Soot, glow: 0.1f).Cylinder(rim, default, 0.012f);
+        mesh.Paint(Brass, glow: 0.1f).Cylinder(rim + new Vector3(0, 0.2f, 0), rim + new Vector3(0, 0.3f, 0), 0.05f, 0.03f);
+        mesh.Shade = (point, color) => color.Shade(0.55f + 2.2f * (point.Y - rim.Y));
+        mesh.Paint(shade, glow: 0.85f).Lathe(rim, (0.34f, 0), (0.31f, 0.07f), (0.22f, 0.16f), (0.1f, 0.21f), (0, 0.22f));
+        mesh.Shade = null;
+        mesh.Paint(Color.Hex(0xffc070), glow: 1).Lathe(rim, (0, 0.1f), (0.34f, 0)).Paint(Bulb, glow: 1).Sphere(rim, 0.085f);
     })
     {
         Fittings = lamp =>
