@@ -42,6 +42,7 @@ public sealed class SharedServer : IDisposable
             pilot.Await(() => Client.Profile.IsAuthenticated && pilot.Log.Contains("confirm_subscription"));
             Assert.Null(pilot.Finish(() => Client.Profile.UpdateProfile(name, Constants.NoCustomId)));
             pilot.AwaitUpload();
+            pilot.Await(() => Multiplayer.Client.IsConnected && Multiplayer.Client.LocalPlayer.UserId == Client.Profile.UserId);
         });
         return game;
     }

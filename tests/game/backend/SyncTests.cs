@@ -92,6 +92,31 @@ public sealed class SyncTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_coin_change_whose_answer_was_lost_counts_once_even_after_a_restart_hours_later()
+    {
+        using (WholeGame first = server.Join("Mo", folder.Option))
+        {
+            server.Link.Set(Fate.AnswerLost, "profile/balance");
+            first.Do(pilot =>
+            {
+                pilot.Do(() => Wallet.AddCoins(40));
+                pilot.SignInAgain();
+                pilot.AssertCoinsOnBothSides(290);
+                pilot.Do(() => Wallet.AddCoins(40));
+            });
+        }
+
+        server.Link.Set(Fate.Delivered);
+        server.Time.Advance(TimeSpan.FromHours(3));
+        using WholeGame second = server.Open(folder.Option);
+        second.Do(pilot =>
+        {
+            pilot.AwaitUpload();
+            pilot.AssertCoinsOnBothSides(330);
+        });
+    }
+
     [Theory]
     [InlineData("PATCH /api/v1/profile/balance")]
     [InlineData("POST /api/v1/customs/opened_faces/add")]
