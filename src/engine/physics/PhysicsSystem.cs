@@ -7,7 +7,8 @@ namespace Quarlton.Engine.Physics;
 /// <summary>The simulated world of one run. Changes that components note here take effect before the next step or cast.</summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
-    private readonly List<Body> bodies = [];
+    // Most of a crowd is kinematic, and needs only the first pass of a step.
+    private readonly List<Body> bodies = [], nonKinematic = [];
     private readonly List<Collider> changedColliders = [];
     private readonly List<Body> changedBodies = [];
     private readonly List<Joint> changedJoints = [];
@@ -47,7 +48,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void Note(Joint joint) => changedJoints.Add(joint);
 
-    /// <summary>A body came, went or was moved in the hierarchy.</summary>
+    /// <summary>A body came, went, was moved in the hierarchy, or became or ceased to be kinematic.</summary>
     public void Relist(Body body)
     {
         if (!body.IsListed)
@@ -68,6 +69,8 @@ internal sealed class PhysicsSystem : EngineSystem
         // Parents come first, because writing a parent's transform moves its children.
         bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
         bodies.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Object.Id - b.Object.Id);
+        nonKinematic.Clear();
+        nonKinematic.AddRange(bodies.Where(static body => !body.IsKinematic));
         bodiesInOrder = true;
     }
 
@@ -94,12 +97,12 @@ internal sealed class PhysicsSystem : EngineSystem
             collider.FollowTransform();
         foreach (Body body in bodies)
             body.BeforeStep();
-        foreach (Body body in bodies)
+        foreach (Body body in nonKinematic)
             TunnelGuard.MeetObstacleAhead(body, this);
 
         World.Step(Clock.FixedStep, multiThread: false);
 
-        foreach (Body body in bodies)
+        foreach (Body body in nonKinematic)
             body.AfterStep();
         Contacts.Deliver();
         Triggers.Run();
@@ -108,13 +111,13 @@ internal sealed class PhysicsSystem : EngineSystem
     protected internal override void Interpolate()
     {
         ApplyChanges();
-        foreach (Body body in bodies)
+        foreach (Body body in nonKinematic)
             body.NoticePlacement();
-        foreach (Body body in bodies)
+        foreach (Body body in nonKinematic)
             body.Show(Clock.StepFraction);
 
         // Placed bodies move with the frames, not the steps, so this is where no part of a swing is missed.
-        foreach (Body body in bodies)
+        foreach (Body body in nonKinematic)
             body.Probe?.Run();
         Contacts.Deliver();
     }

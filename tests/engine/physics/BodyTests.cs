@@ -17,7 +17,7 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(0, landing.Point.Y, 0.01f);
         AssertNear(Vector3.Zero, crate.Transform.Position, 0.03f);
         Assert.True(crate.IsAsleep);
-        Assert.InRange(crate.Object.Get<Witness>().Stays, 10, 100);
+        Assert.InRange(crate.Object.Get<Witness>().Stays, 1, 25);
 
         Floor.Destroy();
         Seconds(1);

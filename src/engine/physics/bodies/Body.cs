@@ -29,6 +29,8 @@ public sealed partial class Body : Component
         get;
         set
         {
+            if (field != value && Handle is not null)
+                physics.Relist(this);
             field = value;
             RefreshMotion();
         }

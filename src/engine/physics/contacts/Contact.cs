@@ -26,7 +26,7 @@ public interface IContactListener
     void OnContact(Contact contact);
 }
 
-/// <summary>A running component on the object of a loose body that hears of each of its contacts in every step until it sleeps.</summary>
+/// <summary>A running component on the object of a loose body that hears of each of its contacts in every step that it moves.</summary>
 public interface IContactStayListener
 {
     void OnContactStay(Contact contact);

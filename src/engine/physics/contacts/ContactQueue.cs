@@ -5,6 +5,8 @@ namespace Quarlton.Engine.Physics;
 /// <summary>Gathers contacts during a step and delivers them after it, when listeners are free to change the world.</summary>
 internal sealed class ContactQueue
 {
+    private const float RestingSpeed = 0.05f;
+
     private readonly Dictionary<ulong, ColliderShape> shapesById = [];
     private readonly List<Contact> pool = [];
     private int queued;
@@ -38,8 +40,11 @@ internal sealed class ContactQueue
 
     public void AddLasting(Body body)
     {
-        if (body.Handle!.Contacts.Count == 0 || !Listeners.Any<IContactStayListener>(body.Object))
+        if (body.ApproachVelocity.Length() < RestingSpeed || body.Handle!.Contacts.Count == 0
+            || !Listeners.Any<IContactStayListener>(body.Object))
+        {
             return;
+        }
 
         foreach (Arbiter arbiter in body.Handle.Contacts)
         {
