@@ -28,7 +28,7 @@ public static class Layers
     {
         LayerMatrix.Isolate(Agent, Enemy, EnemyNoEnvironment, Crowd, Ragdoll, DeadBody, Invisible, UnusedWeapon, HeldWeapon, PlayerWeapon);
         LayerMatrix.Allow(Default, Agent, Enemy, Ragdoll, DeadBody, UnusedWeapon, PlayerWeapon);
-        LayerMatrix.Allow(Agent, Agent, Crowd, UnusedWeapon);
+        LayerMatrix.Allow(Agent, Crowd, UnusedWeapon);
         LayerMatrix.Allow(PlayerWeapon, Enemy, EnemyNoEnvironment, Ragdoll, UnusedWeapon);
         LayerMatrix.Allow(UnusedWeapon, UnusedWeapon, Enemy, Ragdoll);
         LayerMatrix.Allow(Ragdoll, Ragdoll);

@@ -51,7 +51,7 @@ public static class AvatarTemplate
         player.RendererScript.player = player;
         player.RendererScript.characterElements = rig.Clothed;
         AddNameTag(player.RendererScript, body.Root);
-        root.With(new PositionSync()).With(new WalkerObstacle());
+        root.With(new PositionSync()).With(new PersonalSpace { mover = mover, radius = Radius }).With(new WalkerObstacle());
         return player;
     }
 
