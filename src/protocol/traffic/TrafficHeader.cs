@@ -25,6 +25,9 @@ public enum TrafficFlags : byte
 
     /// <summary>Set by the relay: the sender was the master when the message passed.</summary>
     FromMaster = 2,
+
+    /// <summary>Set by the relay: a kept message that reaches its receiver after the event.</summary>
+    Replayed = 4,
 }
 
 /// <summary>
@@ -40,6 +43,8 @@ public readonly record struct TrafficHeader(TrafficKind Kind, TrafficFlags Flags
     public bool IsKept => (Flags & TrafficFlags.Kept) != 0;
 
     public bool IsFromMaster => (Flags & TrafficFlags.FromMaster) != 0;
+
+    public bool IsReplayed => (Flags & TrafficFlags.Replayed) != 0;
 
     public static TrafficHeader Read(ReadOnlySpan<byte> message)
     {

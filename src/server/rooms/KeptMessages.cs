@@ -26,7 +26,9 @@ internal sealed class KeptMessages
             return false;
         }
 
-        entries.Add((header, message.ToArray()));
+        byte[] copy = message.ToArray();
+        (header with { Flags = header.Flags | TrafficFlags.Replayed }).Write(copy);
+        entries.Add((header, copy));
         bytes += message.Length;
         return true;
     }

@@ -58,8 +58,25 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void A_lagging_master_hands_its_role_to_a_faster_player()
     {
+        ann.Do(_ =>
+        {
+            RoomPingChecker checker = RoomPingChecker.current!;
+            foreach (var (mine, theirs, handsOver) in new[] { (89, 0, false), (90, 0, true), (100, 80, false), (100, 79, true) })
+            {
+                checker.AddPlayerPing((short)Online.Others[0].View.Id, (short)theirs);
+                Assert.Equal(handsOver, checker.FindBetterMaster(mine) is not null);
+            }
+
+            checker.RemovePlayer(Online.Others[0]);
+            checker.Enabled = true;
+        });
+
         line.Delay = TimeSpan.FromMilliseconds(250);
-        bob.Do(pilot => pilot.Await(() => Multiplayer.IsMaster));
+        bob.Do(pilot =>
+        {
+            RoomPingChecker.current!.Enabled = true;
+            pilot.Await(() => Multiplayer.IsMaster);
+        });
     }
 
     [Fact]

@@ -57,7 +57,13 @@ public sealed class MatchTests : IDisposable
             // Without a blow, which would start the fight and close the room.
             pilot.Do(() => Online.Patrons[2].Kill(Vector3.Zero));
             pilot.TakeWeapon();
-            pilot.Press(Key.G);
+
+            // A throw that hits nobody from above the roof, but from the spawn point would hit the nearest patron.
+            Vector3 spawn = Player.Local!.Transform.Position;
+            Vector3 aim = Online.Patrons.Where(patron => !patron.isDead).Select(patron => Pilot.ChestOf(patron) - spawn).MinBy(to => to.Length());
+            Player.Local.Transform.Position = new Vector3(0, 50, 0);
+            pilot.Do(() => Player.Local.weaponAttack.ThrowWeapon(aim.Unit() * 650));
+            Player.Local.Transform.Position = spawn;
             return pilot.TakeWeapon();
         });
 
@@ -68,7 +74,28 @@ public sealed class MatchTests : IDisposable
             Assert.Contains(Online.Others[0].visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
             Assert.DoesNotContain(Player.Local!.visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
             Assert.Equal([Online.Patrons[2]], Online.Patrons.Where(patron => patron.isDead));
+            pilot.Seconds(1);
             Assert.False(EntityManager.EveryoneIsAngry);
+        });
+    }
+
+    [Fact]
+    public void Two_players_on_one_spawn_point_step_apart_and_stay_on_the_floor()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("crowded"));
+        Vector3 spot = ann.Read(_ => Player.Local!.Transform.Position);
+        bob.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.JoinRoom("crowded"));
+            pilot.Await(() => RoomManager.current is not null);
+            Array.ForEach(RoomManager.current!.spawnPoints, point => point.Position = spot);
+            pilot.Await(() =>
+            {
+                Vector3 mine = Player.Local?.Transform.Position ?? spot;
+                Assert.InRange(mine.Y - spot.Y, -0.1f, 0.1f);
+                return Player.Local is not null && Online.Others is [var other] && Vector3.Distance(mine, other.Transform.Position) > 0.6f;
+            });
         });
     }
 

@@ -34,8 +34,13 @@ internal static class Online
         pilot.Do(() => request(Launcher));
     }
 
-    public static void AwaitRoom(this Pilot pilot) =>
+    public static void AwaitRoom(this Pilot pilot)
+    {
         pilot.Await(() => Multiplayer.InRoom && Player.Local is not null && Game.Instance.GameStateMachine.activeState is GameLoopState);
+
+        // A busy machine must not move the master's role about.
+        RoomPingChecker.current!.Enabled = false;
+    }
 
     public static void AwaitMenu(this Pilot pilot) => pilot.Await(() => Pilot.IsSettledIn(Constants.Scenes.Menu));
 

@@ -6,8 +6,13 @@ namespace Quarlton.Engine.Network;
 // Sending and running the remote calls of the components beside the view.
 public sealed partial class NetworkView
 {
+    private TrafficHeader runningCall;
+
     /// <summary>Inside a remote call, the player who made it; null if that player has left since.</summary>
-    public RoomPlayer? Caller { get; private set; }
+    public RoomPlayer? Caller => Multiplayer.Room?.Find(runningCall.Actor);
+
+    /// <summary>Inside a remote call: it is a kept one, made before this peer joined or while it was away.</summary>
+    public bool IsCatchingUp => runningCall.IsReplayed;
 
     /// <summary>Calls a method marked <see cref="RemoteCallAttribute"/>. Calls arrive in the order in which they were made.</summary>
     public void Call(string method, CallTarget target) => Send(target, BeginCall(method, target));
@@ -19,7 +24,7 @@ public sealed partial class NetworkView
     public void Call<T1, T2>(string method, CallTarget target, T1 first, T2 second) =>
         Send(target, BeginCall(method, target).With(first).With(second));
 
-    internal void RunCall(TrafficHeader sent, ReadOnlySpan<byte> payload, RoomPlayer? caller)
+    internal void RunCall(TrafficHeader sent, ReadOnlySpan<byte> payload)
     {
         var reader = new PacketReader(payload);
         ReadOnlySpan<byte> name = reader.ReadUtf8();
@@ -31,7 +36,7 @@ public sealed partial class NetworkView
 
             if (IsShared && !IsFrom(method.Sender, sent))
                 throw new ProtocolException($"{Encoding.UTF8.GetString(name)} is taken only from the {method.Sender}");
-            Invoke(method, component, reader, sent.Actor, caller);
+            Invoke(method, component, reader, sent);
             return;
         }
 
@@ -45,13 +50,13 @@ public sealed partial class NetworkView
         _ => true,
     };
 
-    private void Invoke(RemoteMethod method, Component component, PacketReader arguments, int sender, RoomPlayer? caller)
+    private void Invoke(RemoteMethod method, Component component, PacketReader arguments, TrafficHeader sent)
     {
-        RoomPlayer? outerCaller = Caller;
-        Caller = caller;
+        TrafficHeader outerCall = runningCall;
+        runningCall = sent;
         try
         {
-            method.Invoke(component, arguments, sender);
+            method.Invoke(component, arguments, sent.Actor);
         }
         catch (Exception exception) when (exception is not ProtocolException)
         {
@@ -59,7 +64,7 @@ public sealed partial class NetworkView
         }
         finally
         {
-            Caller = outerCaller;
+            runningCall = outerCall;
         }
     }
 
@@ -83,7 +88,7 @@ public sealed partial class NetworkView
         var header = new TrafficHeader(TrafficKind.Call, flags, (short)Id, client.LocalPlayer.Actor);
         try
         {
-            RunCall(header, call.Message[TrafficHeader.Size..], client.LocalPlayer);
+            RunCall(header, call.Message[TrafficHeader.Size..]);
         }
         catch (ProtocolException error)
         {

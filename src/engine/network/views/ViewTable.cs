@@ -89,7 +89,7 @@ internal sealed class ViewTable(RoomClient client)
         switch (sent.Kind)
         {
             case TrafficKind.Call:
-                view.RunCall(sent, payload, client.Room?.Find(sent.Actor));
+                view.RunCall(sent, payload);
                 break;
             case TrafficKind.Stream:
                 view.ReadStream(sent, payload);

@@ -105,6 +105,13 @@ public sealed partial class WeaponAttack
         else
             Log.Warning("ThrowWeaponRpc: ItemCollider not found on currentWeapon.");
 
+        // Thrown again for a late joiner, from wherever this copy stands, it could hit a patron and start the fight.
+        if (View.IsCatchingUp)
+        {
+            Release(weapon);
+            return;
+        }
+
         BringToAimLine(weapon);
         weapon.Throw(force);
         EmptyHands();
