@@ -23,7 +23,7 @@ public class Canvas : Widget
         }
     }
 
-    internal virtual void PlaceTree(List<Widget> placed)
+    internal void PlaceTree(List<Widget> placed)
     {
         Size = Display.Size / ScaleFactor;
         Place(Size, isLaid: false, Matrix3x2.CreateScale(ScaleFactor), new Rect(Vector2.Zero, Display.Size), 1, placed);

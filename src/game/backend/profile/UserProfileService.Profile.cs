@@ -52,6 +52,7 @@ public sealed partial class UserProfileService
             menu.GoMainPage();
         else
             MenuView.current?.SetPlayerCoins();
+        MenuView.current?.ShowSavedLooks();
         PlayerIconView.UpdateAllViews();
         PlayerNameView.UpdateAllViews();
     }

@@ -3,6 +3,8 @@ namespace Quarlton.Content;
 /// <summary>The cells of the shop pages.</summary>
 internal static class ShopCells
 {
+    public static readonly Color Backdrop = Color.Hex(0x3F6A70);
+
     public static readonly Template<SelectCustomButton> Ware = Ui.Template(parent =>
     {
         Button cell = Cell(parent, 102, out Picture icon, out Label name);
@@ -42,7 +44,7 @@ internal static class ShopCells
 
     private static Button Cell(Widget parent, float iconSize, out Picture icon, out Label name)
     {
-        Button cell = parent.Child("Cell", new Button()).Slab(Color.Hex(0x3F6A70)).AsColumn(2, 7, 12).Align(Anchor.Bottom);
+        Button cell = parent.Child("Cell", new Button()).Slab(Backdrop).AsColumn(2, 7, 12).Align(Anchor.Bottom);
         cell.Picture(Plates.Glow, Theme.Cream.WithAlpha(0.4f)).Fill(4, 4, 4, 28);
         icon = cell.Icon(null, iconSize);
         name = cell.Heading(size: Theme.SmallSize);

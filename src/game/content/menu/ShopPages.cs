@@ -41,7 +41,7 @@ internal static class ShopPages
         Button save = board.SaveButton(ShopStrings.Choose), buy = board.BuyButton(out Label price);
 
         var question = new DialogFrame(dialogs, "Buy character", ShopStrings.BuyCharacter, 520, ribbonColor: Theme.Plum);
-        Picture portrait = question.Body.Icon(null, 170);
+        Picture portrait = question.Body.Plate(ShopCells.Backdrop).Sized(220, 176).Icon(null, 170).At(Anchor.Bottom);
         Label askedPrice = question.Body.Coins(34);
         Widget answers = question.Body.Row();
         CharacterPage page = board.Run(new CharacterPage

@@ -5,7 +5,7 @@ namespace Quarlton.Content;
 /// <summary>What the shop sells and for how much, and the palette.</summary>
 public static class ShopTables
 {
-    // A won round pays about 25 coins, and a new player has 250.
+    // A won round pays some 20 to 40 coins, and a new player has 250.
     public const uint EmotionPrice = 15;
 
     /// <summary>Hair across the top of a face, in the face texture's pixels.</summary>

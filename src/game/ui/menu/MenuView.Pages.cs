@@ -3,7 +3,8 @@ namespace Quarlton.UI;
 // Going from page to page.
 public sealed partial class MenuView
 {
-    public BasePageView mainMenuPage = null!, skinsPage = null!, quarltonPage = null!, clothingPage = null!, emotionsPage = null!;
+    public BasePageView mainMenuPage = null!, skinsPage = null!, clothingPage = null!, emotionsPage = null!;
+    public CharacterPage quarltonPage = null!;
     public MenuCameraController cameraController = null!;
     public BackgroundMusic menuBackgroundMusic = null!;
     public float defaultVolume, inEmotionsVolume;

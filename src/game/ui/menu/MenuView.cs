@@ -36,6 +36,14 @@ public sealed partial class MenuView : Component
         Game.Instance.SavePlayerData();
     }
 
+    /// <summary>The records were replaced, as by logging in. What is being tried on in a shop stays on.</summary>
+    public void ShowSavedLooks()
+    {
+        SetAvatar();
+        if (!skinsPage.IsOpen && !quarltonPage.IsOpen)
+            quarltonPage.ShowSaved();
+    }
+
     public void SetAvatar()
     {
         if (Database.Bodies.Get(Game.Instance.CustomsData.BodyTextureId) is { } body)

@@ -46,7 +46,14 @@ public sealed class CharacterPage : PageWithCategories
         LaunchAllAnimations(false);
         portraitStudio.Active = false;
         ClosePopupConfirmation();
+        ShowSaved();
+    }
+
+    /// <summary>Puts the saved character, in the saved skin, on the showcase.</summary>
+    public void ShowSaved()
+    {
         Preview(SavedId);
+        playerShowcase.Renderer.InitSkin();
     }
 
     public override void ChooseCategory(byte category) => UpdatePrice();
