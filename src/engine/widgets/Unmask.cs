@@ -21,5 +21,6 @@ public class Unmask : Widget
     }
 
     private void Darken(List<ScreenQuad> quads, Vector2 min, Vector2 max) =>
-        quads.Add(new ScreenQuad(null, Rect.Unit, Shade.WithAlpha(Shade.A * Opacity), min, new(max.X, min.Y), max, new(min.X, max.Y), Clip));
+        quads.Add(new ScreenQuad(null, Rect.Unit, Shade.WithAlpha(Shade.A * Opacity), min, new(max.X, min.Y), max,
+            new(min.X, max.Y), Clip));
 }

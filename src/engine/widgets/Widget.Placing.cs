@@ -43,7 +43,8 @@ public partial class Widget
     /// <summary>Lays the interface out now instead of at the end of the frame, so that sizes and positions can be read.</summary>
     public static void RebuildLayout() => Runtime.System<WidgetSystem>().Arrange();
 
-    public Vector2 FromScreen(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : -Vector2.One;
+    public Vector2 FromScreen(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : -Vector2.One;
 
     /// <summary>The widget of an active child, unless it is a canvas, which is placed on its own.</summary>
     internal Widget? ChildAt(int index) =>

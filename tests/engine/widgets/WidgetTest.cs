@@ -19,7 +19,8 @@ public abstract class WidgetTest : EngineTest
     protected static void AssertRect(Rect expected, Widget widget)
     {
         Rect actual = widget.ScreenRect;
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+            $"{actual} is not {expected}");
     }
 
     protected void Send(params DeviceEvent[] events)

@@ -12,7 +12,8 @@ public class MenuTests
         pilot.Await(() => Multiplayer.Client.IsConnected);
         pilot.Click("Nickname popup/Close");
         pilot.Click("Quick match");
-        foreach ((string nickname, string refusal) in new[] { ("  ", "Your nickname can't be empty."), ("wanker", "Nickname has unacceptable words.") })
+        (string, string)[] refused = [("  ", "Your nickname can't be empty."), ("wanker", "Nickname has unacceptable words.")];
+        foreach ((string nickname, string refusal) in refused)
         {
             pilot.Fill("Nickname", nickname);
             pilot.Click("Save");
@@ -66,7 +67,8 @@ public class MenuTests
         pilot.Fill("Room name", "Snug");
         pilot.Click("Create");
         pilot.Reach(Constants.Scenes.BarAttack);
-        Assert.Equal(("snug", 4, false), (Multiplayer.Room!.Name, Multiplayer.Room.Options.MaxPlayers, Game.Instance.MapSetup.CurrentSetup!.IsPublicRoom));
+        Assert.Equal(("snug", 4, false),
+            (Multiplayer.Room!.Name, Multiplayer.Room.Options.MaxPlayers, Game.Instance.MapSetup.CurrentSetup!.IsPublicRoom));
     });
 
     [Theory]
@@ -132,7 +134,12 @@ public class MenuTests
         Scene first = Preview()!, menu = Stage.ActiveScene;
         var flight = new CameraConstructor(menu.Add("From", Vector3.UnitX).Transform, menu.Add("To", Vector3.UnitY).Transform);
         SceneObject flier = menu.Add("Flier");
-        flier.Add(new CameraControllerScript { cameraTransform = flier.Transform, cameraConstructors = [.. Enumerable.Repeat(flight, pairs)], cameraSpeed = 5 });
+        flier.Add(new CameraControllerScript
+        {
+            cameraTransform = flier.Transform,
+            cameraConstructors = [.. Enumerable.Repeat(flight, pairs)],
+            cameraSpeed = 5,
+        });
 
         pilot.Seconds(2);
 

@@ -27,7 +27,8 @@ public partial class ScreenFitTests
         pilot.SetNickname("Bartholomew the Unsteady");
         pilot.Send(new Resized(width, height));
         MenuView menu = MenuView.current!;
-        foreach (Action open in (Action[])[menu.GoSkinsPage, menu.GoQuarltonPage, menu.GoEmotionsPage, menu.GoClothingPage, menu.GoMainPage])
+        Action[] pages = [menu.GoSkinsPage, menu.GoQuarltonPage, menu.GoEmotionsPage, menu.GoClothingPage, menu.GoMainPage];
+        foreach (Action open in pages)
         {
             open();
             AssertFits(pilot);
@@ -54,9 +55,11 @@ public partial class ScreenFitTests
             Locales.Select((int)locale);
             pilot.Frames();
             Assert.Empty(Overlay.Showing<Label>().Where(label => label.IsCut).Select(label => label.Text));
-            Assert.Empty(Overlay.Showing<Widget>().Where(widget => widget is Label or Control && SticksOut(widget.ScreenRect)).Select(widget => widget.Object.Path));
+            Assert.Empty(Overlay.Showing<Widget>().Where(widget => widget is Label or Control && SticksOut(widget.ScreenRect))
+                .Select(widget => widget.Object.Path));
         }
 
-        static bool SticksOut(Rect rect) => rect.X < -1 || rect.Y < -1 || rect.Right > Display.Width + 1 || rect.Bottom > Display.Height + 1;
+        static bool SticksOut(Rect rect) =>
+            rect.X < -1 || rect.Y < -1 || rect.Right > Display.Width + 1 || rect.Bottom > Display.Height + 1;
     }
 }

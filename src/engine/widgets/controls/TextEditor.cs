@@ -69,9 +69,11 @@ internal sealed class TextEditor
         MoveTo(Start + text.Length, selecting: false);
     }
 
+    private bool StartsWord(int index) => index > 0 && index < Text.Length && Text[index - 1] == ' ' && Text[index] != ' ';
+
     private int Beside(bool forward, bool byWord)
     {
-        IEnumerable<int> stops = Stops().Where(stop => !byWord || (stop > 0 && stop < Text.Length && Text[stop - 1] == ' ' && Text[stop] != ' '));
+        IEnumerable<int> stops = Stops().Where(stop => !byWord || StartsWord(stop));
         return forward ? stops.FirstOrDefault(stop => stop > Caret, Text.Length) : stops.LastOrDefault(stop => stop < Caret, 0);
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class TextField
 
     private void FocusNeighbour(int step)
     {
-        List<TextField> fields = Overlay.Showing<TextField>().FindAll(other => other == this || other is { Interactable: true, IsReachable: true });
+        List<TextField> fields = Overlay.Showing<TextField>()
+            .FindAll(other => other == this || other is { Interactable: true, IsReachable: true });
         if (fields.Count > 0)
             fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }

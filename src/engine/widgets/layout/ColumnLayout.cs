@@ -1,6 +1,8 @@
 namespace Quarlton.Engine.Widgets;
 
-/// <summary>Children one under another. Growing ones share the room that is left; those with no width of their own span the column.</summary>
+/// <summary>
+/// Children one under another. Growing ones share the room that is left; those with no width of their own span the column.
+/// </summary>
 public sealed class ColumnLayout : Layout
 {
     public ColumnLayout() => Alignment = Anchor.Top;
@@ -34,7 +36,8 @@ public sealed class ColumnLayout : Layout
         float y = Padding.Y + (growth > 0 ? 0 : left * Alignment.Y);
         foreach (Widget child in MembersOf(owner))
         {
-            float childWidth = WidthOf(child, width), height = child.Grow > 0 ? left * child.Grow / growth : child.PreferredHeight(childWidth);
+            float childWidth = WidthOf(child, width);
+            float height = child.Grow > 0 ? left * child.Grow / growth : child.PreferredHeight(childWidth);
             child.LayAt(new Vector2(Padding.X + (width - 2 * Padding.X - childWidth) * Alignment.X, y), new Vector2(childWidth, height));
             y += height + Gap;
         }

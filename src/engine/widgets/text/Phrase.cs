@@ -19,10 +19,12 @@ public sealed record Phrase(string English, string German, string Russian)
     };
 
     /// <summary>Fills the {0} places in every locale, so that a label showing the result still follows the language.</summary>
-    public Phrase With(params object?[] values) => new(Fill(Locale.English, values), Fill(Locale.German, values), Fill(Locale.Russian, values));
+    public Phrase With(params object?[] values) =>
+        new(Fill(Locale.English, values), Fill(Locale.German, values), Fill(Locale.Russian, values));
 
     public override string ToString() => Text;
 
     private string Fill(Locale locale, object?[] values) =>
-        string.Format(CultureInfo.InvariantCulture, In(locale), [.. values.Select(value => value is Phrase inner ? inner.In(locale) : value)]);
+        string.Format(CultureInfo.InvariantCulture, In(locale),
+            [.. values.Select(value => value is Phrase inner ? inner.In(locale) : value)]);
 }

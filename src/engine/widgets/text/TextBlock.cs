@@ -49,12 +49,12 @@ internal sealed class TextBlock
     private void Break(string text, Typeface face, float width)
     {
         lines.Clear();
-        foreach (var paragraph in text.AsSpan().EnumerateLines())
+        foreach (ReadOnlySpan<char> paragraph in text.AsSpan().EnumerateLines())
         {
-            var rest = paragraph;
+            ReadOnlySpan<char> rest = paragraph;
             do
             {
-                var length = LineLength(rest, face, width);
+                int length = LineLength(rest, face, width);
                 lines.Add(rest[..length].ToString());
                 rest = rest[length..].TrimStart(' ');
             }
@@ -66,17 +66,17 @@ internal sealed class TextBlock
 
     private int LineLength(ReadOnlySpan<char> text, Typeface face, float width)
     {
-        var fitting = FittingLength(text, face, width);
+        int fitting = FittingLength(text, face, width);
         if (fitting == text.Length)
             return fitting;
 
-        var space = text[..(fitting + 1)].LastIndexOf(' ');
+        int space = text[..(fitting + 1)].LastIndexOf(' ');
         return space > 0 ? space : Math.Max(fitting, char.IsSurrogate(text[0]) ? Math.Min(2, text.Length) : 1);
     }
 
     private int FittingLength(ReadOnlySpan<char> text, Typeface face, float width)
     {
-        var length = 0;
+        int length = 0;
         foreach (var rune in text.EnumerateRunes())
         {
             width -= face.Measure(text.Slice(length, rune.Utf16SequenceLength), FontSize);
@@ -91,11 +91,11 @@ internal sealed class TextBlock
 
     private bool Cut(Typeface face, Vector2 box)
     {
-        var kept = (int)Math.Clamp(box.Y / (FontSize * LineHeight), 1, lines.Count);
-        var dropsLines = kept < lines.Count;
+        int kept = (int)Math.Clamp(box.Y / (FontSize * LineHeight), 1, lines.Count);
+        bool dropsLines = kept < lines.Count;
         lines.RemoveRange(kept, lines.Count - kept);
-        var isCut = false;
-        for (var i = 0; i < kept; i++)
+        bool isCut = false;
+        for (int i = 0; i < kept; i++)
         {
             if (face.Measure(lines[i], FontSize) > box.X || (dropsLines && i == kept - 1))
             {

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Quarlton.Engine.Widgets;
 
 /// <summary>All that decides how fitted lines are painted. <paramref name="Density"/> is in pixels to a canvas unit.</summary>
-internal readonly record struct TextLook(Typeface Face, float Density, float Alignment, Color? Outline, (Color Top, Color Bottom)? Gradient);
+internal readonly record struct TextLook(
+    Typeface Face, float Density, float Alignment, Color? Outline, (Color Top, Color Bottom)? Gradient);
 
 /// <summary>Lines of text as a texture with one texel to a pixel.</summary>
 internal sealed class TextPicture
@@ -45,7 +46,8 @@ internal sealed class TextPicture
 
         // A line is painted with its baseline at zero and its letters at the measuring size.
         using SKShader? shading = look.Gradient is var (top, bottom)
-            ? SKShader.CreateLinearGradient(new(0, -Typeface.MeasuringSize * CapHeight), default, (SKColor[])[top, bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(0, -Typeface.MeasuringSize * CapHeight), default, (SKColor[])[top, bottom], SKShaderTileMode.Clamp)
             : null;
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true, Shader = shading };
         PaintLines(canvas, fill, 0);

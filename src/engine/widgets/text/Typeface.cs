@@ -32,8 +32,8 @@ public sealed class Typeface
     /// <summary>The width of one line at a font size.</summary>
     public float Measure(ReadOnlySpan<char> line, float size)
     {
-        var width = 0f;
-        foreach (var rune in line.EnumerateRunes())
+        float width = 0;
+        foreach (Rune rune in line.EnumerateRunes())
             width += GlyphOf(rune).Advance;
 
         return width * size / MeasuringSize;
@@ -45,12 +45,12 @@ public sealed class Typeface
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(size / MeasuringSize);
-        using var scaled = paint.Clone();
+        using SKPaint scaled = paint.Clone();
         scaled.StrokeWidth *= MeasuringSize / size;
-        var x = 0f;
-        foreach (var rune in line.EnumerateRunes())
+        float x = 0;
+        foreach (Rune rune in line.EnumerateRunes())
         {
-            var glyph = GlyphOf(rune);
+            Glyph glyph = GlyphOf(rune);
             canvas.DrawText(glyph.Text, x, 0, SKTextAlign.Left, glyph.Font, scaled);
             x += glyph.Advance;
         }
@@ -65,8 +65,8 @@ public sealed class Typeface
     {
         if (!glyphs.TryGetValue(rune, out var glyph))
         {
-            var text = Rune.IsControl(rune) ? " " : rune.ToString();
-            var source = font.ContainsGlyphs(text) ? font : FallbackFor(rune);
+            string text = Rune.IsControl(rune) ? " " : rune.ToString();
+            SKFont source = font.ContainsGlyphs(text) ? font : FallbackFor(rune);
             glyphs[rune] = glyph = new Glyph(text, source, source.MeasureText(text) * (text == " " ? SpaceWidening : 1));
         }
 

@@ -57,7 +57,13 @@ internal sealed class MainPage
     {
         Widget column = root.Column(10).Named("Play").At(Anchor.Left, Edge, 24).Wide(PlayWidth);
         Button training = column.Button(MenuStrings.Training, Theme.Green, Icons.Fist, 96).Does(menu.OpenChooseTrainingMap);
-        training.Add(new ScaleInOutView { scaleObjects = [training], minMaxScale = new(1, 1.03f), animationDuration = 0.7f, secondsDelay = 1.6f });
+        training.Add(new ScaleInOutView
+        {
+            scaleObjects = [training],
+            minMaxScale = new(1, 1.03f),
+            animationDuration = 0.7f,
+            secondsDelay = 1.6f,
+        });
 
         Widget heading = column.Row(8).High(40);
         heading.Heading(HintStrings.PlayingOnline, 20, Theme.Cream);
@@ -75,7 +81,8 @@ internal sealed class MainPage
         return column;
     }
 
-    private void Online(Button button, Action action) => menu.buttonsAffectedByConnection.Add(button.Does(action).Add(new LoadingIndicatorButton()));
+    private void Online(Button button, Action action) =>
+        menu.buttonsAffectedByConnection.Add(button.Does(action).Add(new LoadingIndicatorButton()));
 
     private Widget ShopButtons()
     {
@@ -95,7 +102,8 @@ internal sealed class MainPage
 
     private Widget PlayerChip()
     {
-        Button chip = root.Child("Change name", new Button()).Slab(Theme.Wood).At(Anchor.TopRight, -216, 24).Sized(320, 70).Does(menu.OpenSetNickname);
+        Button chip = root.Child("Change name", new Button()).Slab(Theme.Wood).At(Anchor.TopRight, -216, 24).Sized(320, 70)
+            .Does(menu.OpenSetNickname);
         Picture frame = chip.Plate(Theme.Well, 10).At(Anchor.Left, 10, -2).Sized(50, 50).Set(plate => plate.ClipsChildren = true);
         menu.PlayerAva = frame.Icon(null, 56).At(Anchor.Top, 0, 26);
         frame.PlayerFace(36).At(Anchor.Top, 0, 2);

@@ -96,7 +96,11 @@ internal static class MenuDialogs
         Picture gift = present.Icon(Icons.Gift, 120).At(Anchor.Centre);
         gift.Add(new ScaleInOutView { scaleObjects = [gift], initDelay = 0, secondsDelay = 0.2f });
         frame.Body.Paragraph(MenuStrings.RewardHint);
-        OfflineRewardView view = frame.Popup(new OfflineRewardView { offlineCoinsReward = (50, 150), coinsAmountText = frame.Body.Coins(40) });
+        OfflineRewardView view = frame.Popup(new OfflineRewardView
+        {
+            offlineCoinsReward = (50, 150),
+            coinsAmountText = frame.Body.Coins(40),
+        });
         frame.Body.Button(MenuStrings.Claim, Theme.Green, height: 60).Does(view.TryReward);
 
         // The chance does not come again, so closing the popup takes the coins too.

@@ -70,7 +70,12 @@ internal static class MenuStage
         SceneObject camera = stage.Child("Camera", far.Transform.LocalPosition, far.Transform.LocalRotation).With(new SoundListener());
         camera.Add(new Camera { Order = 1, Background = null, Layers = LayerSet.Of(Layer), Atmosphere = Lighting, Far = 20 });
         camera.Add(new CanvasFraming { fieldOfView = 32 });
-        menu.cameraController = camera.Add(new MenuCameraController { defaultSpot = far.Transform, clothingSpot = near.Transform, animationDuration = 0.5f });
+        menu.cameraController = camera.Add(new MenuCameraController
+        {
+            defaultSpot = far.Transform,
+            clothingSpot = near.Transform,
+            animationDuration = 0.5f,
+        });
         return showcase;
     }
 

@@ -110,7 +110,8 @@ internal static class ShopPages
 
         public Widget Wares { get; }
 
-        public Widget Shelf(int columns, float cellHeight) => Wares.List("Shelf").Grows().Content.Wide(0).AsGrid(columns, cellHeight, 8, 10);
+        public Widget Shelf(int columns, float cellHeight) =>
+            Wares.List("Shelf").Grows().Content.Wide(0).AsGrid(columns, cellHeight, 8, 10);
 
         public Button SaveButton(Phrase caption) => footer.Button(caption, Theme.Green, Icons.Check, 60).Grows();
 

@@ -3,7 +3,8 @@ namespace Quarlton.Content;
 /// <summary>The main page, the settings and the menu's notices.</summary>
 public static class MenuStrings
 {
-    public static readonly Phrase Tagline = new("Last one standing buys the round", "Wer zuletzt steht, zahlt die Runde", "Кто устоял, тот и угощает");
+    public static readonly Phrase Tagline = new(
+        "Last one standing buys the round", "Wer zuletzt steht, zahlt die Runde", "Кто устоял, тот и угощает");
     public static readonly Phrase Training = new("Training", "Training", "Тренировка");
     public static readonly Phrase QuickMatch = new("Quick match", "Schnelles Spiel", "Быстрая игра");
     public static readonly Phrase OpenWorld = new("Open world", "Offene Welt", "Открытый мир");

@@ -10,7 +10,8 @@ public static class RoomChoiceStrings
 
     public static readonly Phrase Brawl = new("Brawl", "Prügelei", "Драка");
     public static readonly Phrase Survival = new("Survival", "Überleben", "Выживание");
-    public static readonly Phrase BrawlHint = new("One crowd. Clear the floor.", "Eine Meute. Räum den Laden auf.", "Одна толпа. Уложите всех.");
+    public static readonly Phrase BrawlHint = new(
+        "One crowd. Clear the floor.", "Eine Meute. Räum den Laden auf.", "Одна толпа. Уложите всех.");
     public static readonly Phrase SurvivalHint = new(
         "Wave after wave, each better armed.", "Welle um Welle, immer besser bewaffnet.", "Волна за волной, и оружие всё серьёзнее.");
 

@@ -11,7 +11,8 @@ public static class StringTables
         .SelectMany(table => table.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .SelectMany(entry => PhrasesIn(entry.GetValue(null)));
 
-    private static Dictionary<string, Phrase> ByEnglish => field ??= All.DistinctBy(phrase => phrase.English).ToDictionary(phrase => phrase.English);
+    private static Dictionary<string, Phrase> ByEnglish =>
+        field ??= All.DistinctBy(phrase => phrase.English).ToDictionary(phrase => phrase.English);
 
     public static Phrase? Find(string english) => ByEnglish.GetValueOrDefault(english);
 

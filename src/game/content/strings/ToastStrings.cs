@@ -9,7 +9,8 @@ public static class ToastStrings
     [
         new(NotFoundRoom, "Kein Raum mit diesem Namen gefunden.", "Не удалось найти комнату с таким названием."),
         new(SmallCreateRoomName, "Der Raumname braucht mindestens 4 Zeichen.", "В названии комнаты должно быть не меньше 4 символов."),
-        new(SomethingWrongCreateRoom, "Das hat nicht geklappt. Versuch einen anderen Raumnamen.", "Что-то не так. Попробуйте другое название."),
+        new(SomethingWrongCreateRoom, "Das hat nicht geklappt. Versuch einen anderen Raumnamen.",
+            "Что-то не так. Попробуйте другое название."),
         new(SuccesSkinSave, "Das Outfit wurde gespeichert!", "Образ успешно сохранён!"),
         new(NotEnoughCoins, "Dafür reichen deine Münzen nicht.", "На это не хватает монет."),
         new(SuccessBuySkin, "Die Figur gehört jetzt dir!", "Образ успешно куплен!"),
@@ -19,6 +20,7 @@ public static class ToastStrings
         new(NeedChangeNickname, "Der Spitzname muss geändert werden!", "Никнейм нужно изменить!"),
         new(ServerError, "Etwas ist schiefgelaufen. Versuch es später.", "Что-то пошло не так. Попробуйте позже."),
         new(ReportSucces, "Der Spieler wurde gemeldet.", "Жалоба на игрока отправлена."),
-        new("The open world is full. Try later.", "Die offene Welt ist voll. Versuch es später.", "Открытый мир заполнен. Попробуйте позже."),
+        new("The open world is full. Try later.", "Die offene Welt ist voll. Versuch es später.",
+            "Открытый мир заполнен. Попробуйте позже."),
     ];
 }

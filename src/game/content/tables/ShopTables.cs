@@ -15,18 +15,21 @@ public static class ShopTables
 
     private static readonly uint[] Palette =
     [
-        0x2A2632, 0x7A4426, 0xC08A48, 0xF6C93C, 0xFF8C1E, 0xFF7AA8, 0x7A2CB8, 0x2456A8, 0x459EF0, 0x18B4B0, 0x40A850, 0xE8483C, 0x8A8078, 0xFFFFFF,
+        0x2A2632, 0x7A4426, 0xC08A48, 0xF6C93C, 0xFF8C1E, 0xFF7AA8, 0x7A2CB8,
+        0x2456A8, 0x459EF0, 0x18B4B0, 0x40A850, 0xE8483C, 0x8A8078, 0xFFFFFF,
     ];
 
     public static ColorsData Colors { get; } = new([.. Palette.Select(Color.Hex)]);
 
-    public static TexturesData Bodies { get; } = new([.. BodySkins.All.Select((skin, id) => new TextureWithPreview(skin.Texture, skin.Preview, SkinPrices[id]))]);
+    public static TexturesData Bodies { get; } = new(
+        [.. BodySkins.All.Select((skin, id) => new TextureWithPreview(skin.Texture, skin.Preview, SkinPrices[id]))]);
 
     /// <summary>The first is the face that every player starts with.</summary>
     public static TexturesData Faces { get; } = new(
         [.. FigureLooks.Cast.Select(member => member.Look).OrderBy(look => look != FigureLooks.Player).Select(FaceRow)]);
 
-    public static AudioEmotionsData Emotions { get; } = new([.. GameSounds.Emotions.Zip(EmotionIcons.All, (sound, icon) => new AudioEmotion(sound, icon))]);
+    public static AudioEmotionsData Emotions { get; } = new(
+        [.. GameSounds.Emotions.Zip(EmotionIcons.All, (sound, icon) => new AudioEmotion(sound, icon))]);
 
     /// <summary>A portrait is blank until <see cref="PortraitStudio"/> draws it. In a match everyone is the same avatar.</summary>
     public static QuarltonData Characters { get; } = new(

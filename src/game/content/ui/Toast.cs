@@ -7,7 +7,8 @@ public static class Toast
 
     public static NotificationView Build(Scene scene)
     {
-        Picture slab = scene.Canvas("Toast", Theme.ToastOrder).Picture(Plates.Chunky, Color.Hex(0xFFE9B0)).Named("Slab").At(Anchor.BottomRight).Wide(Width);
+        Picture slab = scene.Canvas("Toast", Theme.ToastOrder).Picture(Plates.Chunky, Color.Hex(0xFFE9B0)).Named("Slab")
+            .At(Anchor.BottomRight).Wide(Width);
         Label text = slab.AsColumn(6, 24, 14).Paragraph(size: 22, color: Theme.Ink);
         slab.Group("Lip");
         return slab.Add(new NotificationView

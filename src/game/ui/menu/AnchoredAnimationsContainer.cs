@@ -2,7 +2,8 @@ namespace Quarlton.UI;
 
 /// <summary>One part of a page, and how it slides in and out.</summary>
 public readonly record struct AnchoredAnimation(
-    Widget rect, Vector2 showedPosition, Vector2 hidedPosition, float durationShow, float durationHide, float animationDelay, Ease animationEase);
+    Widget rect, Vector2 showedPosition, Vector2 hidedPosition, float durationShow, float durationHide, float animationDelay,
+    Ease animationEase);
 
 /// <summary>Slides a set of widgets on and off the screen.</summary>
 public class AnchoredAnimationsContainer : Component

@@ -1,6 +1,8 @@
 namespace Quarlton.UI;
 
-/// <summary>Zooms the camera on its object out in a narrow window, as the canvases shrink, so that its subject stays clear of them.</summary>
+/// <summary>
+/// Zooms the camera on its object out in a narrow window, as the canvases shrink, so that its subject stays clear of them.
+/// </summary>
 public sealed class CanvasFraming : Component
 {
     /// <summary>At the canvases' own proportions.</summary>

@@ -24,7 +24,8 @@ public sealed class MenuCameraController : Component
         for (float elapsed = 0; elapsed <= animationDuration;)
         {
             float progress = curve(elapsed / animationDuration);
-            Transform.SetPose(Vector3.Lerp(position, destination.Position, progress), Quaternion.Lerp(rotation, destination.Rotation, progress));
+            Transform.SetPose(Vector3.Lerp(position, destination.Position, progress),
+                Quaternion.Lerp(rotation, destination.Rotation, progress));
             elapsed += Clock.DeltaTime;
             yield return Wait.Frame;
         }

@@ -31,7 +31,8 @@ public sealed class CustomUnmask : Unmask
         Widget parent = Parent!;
         Vector2 centre = parent.FromScreen(target.ScreenRect.Centre) - parent.ActualSize * s_Center;
         Vector2 targetScale = target.ScreenRect.Size / target.ActualSize / (parent.ScreenRect.Size / parent.ActualSize);
-        StartEndParams<Vector2> position = new(Position, centre), size = new(Size, target.ActualSize), scale = new(Scale, targetScale * scaleMulti);
+        StartEndParams<Vector2> position = new(Position, centre), size = new(Size, target.ActualSize);
+        StartEndParams<Vector2> scale = new(Scale, targetScale * scaleMulti);
         Func<float, float> curve = Easing.GetEaseFunction(transitionEase);
         for (float elapsed = 0; elapsed < transitionDuration;)
         {

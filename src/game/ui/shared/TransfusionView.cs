@@ -14,5 +14,6 @@ public sealed class TransfusionView : LoopingView
         StartRoutine(Loop(movingDuration, andBack: false, SetSweep));
     }
 
-    private void SetSweep(float share) => transfusionObject.Position = new Vector2(Maths.Blend(minMaxAnchoredX.X, minMaxAnchoredX.Y, share), 0);
+    private void SetSweep(float share) =>
+        transfusionObject.Position = new Vector2(Maths.Blend(minMaxAnchoredX.X, minMaxAnchoredX.Y, share), 0);
 }

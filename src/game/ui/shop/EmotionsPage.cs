@@ -26,7 +26,8 @@ public sealed class EmotionsPage : BasePageView
         LaunchAllAnimations(true);
 
         // Padded, so that a record with too few slots still fills the page.
-        choosedEmotionIds = [.. Customs.EmotionSoundIds.Concat(choosedEmotionButtons.Select(_ => Constants.NoCustomId)).Take(choosedEmotionButtons.Length)];
+        choosedEmotionIds = [.. Customs.EmotionSoundIds.Concat(choosedEmotionButtons.Select(_ => Constants.NoCustomId))
+            .Take(choosedEmotionButtons.Length)];
         foreach (SelectEmotionButton cell in selectEmotionButtons)
         {
             cell.SetSelected(false);

@@ -28,7 +28,8 @@ public sealed class IconBrush(SKCanvas canvas)
     {
         float across = width - 2 * r, down = height - 2 * r;
         string Corner(float dx, float dy) => FormattableString.Invariant($"a{r} {r} 0 0 1 {dx} {dy}");
-        return FormattableString.Invariant($"M{x + r} {y}h{across}{Corner(r, r)}v{down}{Corner(-r, r)}h{-across}{Corner(-r, -r)}v{-down}{Corner(r, -r)}Z");
+        return FormattableString.Invariant(
+            $"M{x + r} {y}h{across}{Corner(r, r)}v{down}{Corner(-r, r)}h{-across}{Corner(-r, -r)}v{-down}{Corner(r, -r)}Z");
     }
 
     /// <summary>Shapes and lines of one colour inside one outline.</summary>
@@ -38,16 +39,18 @@ public sealed class IconBrush(SKCanvas canvas)
     public IconBrush Fill(Color color, string path) => Draw(path, new SKPaint { Color = color });
 
     public IconBrush Line(Color color, string path, float width) =>
-        Draw(path, new SKPaint { Color = color, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
+        Draw(path, new SKPaint { Color = color, IsStroke = true, StrokeWidth = width });
 
     private IconBrush Draw(string data, SKPaint paint)
     {
         using (paint)
         {
-            paint.IsAntialias = true;
-            using SKPath? path = data.Length == 0 ? null : SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}");
-            if (path is not null)
-                canvas.DrawPath(path, paint);
+            if (data.Length == 0)
+                return this;
+
+            (paint.IsAntialias, paint.StrokeCap, paint.StrokeJoin) = (true, SKStrokeCap.Round, SKStrokeJoin.Round);
+            using SKPath path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}");
+            canvas.DrawPath(path, paint);
         }
 
         return this;

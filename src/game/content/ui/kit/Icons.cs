@@ -33,7 +33,8 @@ public static class Icons
     public static readonly Texture Signal = White(Box(6, 62, 20, 30, 4) + Box(40, 38, 20, 54, 4) + Box(74, 10, 20, 82, 4));
     public static readonly Texture Globe = White(Circle(50, 50, 45), details: Oval(50, 50, 20, 45) + "M9 35H91M9 65H91");
     public static readonly Texture Flag = White("M20 10Q38 2 54 12T90 14V56Q70 64 54 54T20 52Z", "M17 10V92", width: 10);
-    public static readonly Texture Video = Paint(brush => brush.Shape(Color.White, Box(4, 18, 92, 64, 14)).Fill(Theme.Ink, "M39 33L69 50L39 67Z"));
+    public static readonly Texture Video = Paint(brush => brush.Shape(Color.White, Box(4, 18, 92, 64, 14))
+        .Fill(Theme.Ink, "M39 33L69 50L39 67Z"));
 
     public static readonly Texture Gear = Paint(brush => brush
         .Shape(Color.White, Circle(50, 50, 33), "M50 12V88M17 31L83 69M17 69L83 31", 20)
@@ -54,30 +55,36 @@ public static class Icons
     public static readonly Texture Mail = White(Box(4, 18, 92, 66, 10), details: "M8 24L50 58L92 24");
     public static readonly Texture Bell = White("M10 76Q22 64 22 42C22 0 78 0 78 42Q78 64 90 76Z" + Circle(50, 85, 10));
     public static readonly Texture Crown = White("M6 24L30 46L50 12L70 46L94 24L84 84H16Z");
-    public static readonly Texture Trophy = White("M26 8H74V38Q74 62 50 62T26 38Z", "M26 19H9Q9 46 30 48M74 19H91Q91 46 70 48M50 62V86M32 89H68", width: 9);
+    public static readonly Texture Trophy = White(
+        "M26 8H74V38Q74 62 50 62T26 38Z", "M26 19H9Q9 46 30 48M74 19H91Q91 46 70 48M50 62V86M32 89H68", width: 9);
     public const string StarShape = "M50 4L65 34L97 39L74 62L79 94L50 79L21 94L26 62L3 39L35 34Z";
     public static readonly Texture Star = White(StarShape);
     public static readonly Texture Heart = White("M50 92C-24 40 20 -12 50 26C80 -12 124 40 50 92Z");
     public static readonly Texture Bolt = White("M62 3L16 58H44L36 97L84 40H55Z");
     public static readonly Texture Shirt = White("M34 10Q50 26 66 10L97 28L86 50L75 45V92H25V45L14 50L3 28Z");
     public static readonly Texture Hat = White("M22 64C16 8 84 8 78 64Z", "M8 68Q50 86 92 68", "M23 58Q50 68 77 58", 13);
-    public static readonly Texture Eye = Paint(brush => brush.Shape(Color.White, "M3 50Q50 -8 97 50Q50 108 3 50Z").Fill(Theme.Ink, Circle(50, 50, 17)));
+    public static readonly Texture Eye = Paint(brush => brush.Shape(Color.White, "M3 50Q50 -8 97 50Q50 108 3 50Z")
+        .Fill(Theme.Ink, Circle(50, 50, 17)));
     public static readonly Texture Smile = White(Circle(50, 50, 45), details: "M36 32V44M64 32V44M28 60Q50 86 72 60");
 
     public static readonly Texture Microphone = White(Box(36, 4, 28, 56, 14), Stand, width: 8);
-    public static readonly Texture MicrophoneOff = Paint(brush => brush.Shape(Color.White, Box(36, 4, 28, 56, 14), Stand, 8).Shape(Theme.Red, "", Slash, 9));
+    public static readonly Texture MicrophoneOff = Paint(brush => brush.Shape(Color.White, Box(36, 4, 28, 56, 14), Stand, 8)
+        .Shape(Theme.Red, "", Slash, 9));
     public static readonly Texture Speaker = White(Cone, "M67 37Q74 50 67 63M82 22Q102 50 82 78", width: 7);
-    public static readonly Texture SpeakerOff = Paint(brush => brush.Shape(Color.White, Cone).Shape(Theme.Red, "", "M68 37L94 63M94 37L68 63", 9));
+    public static readonly Texture SpeakerOff = Paint(brush => brush.Shape(Color.White, Cone)
+        .Shape(Theme.Red, "", "M68 37L94 63M94 37L68 63", 9));
 
     public static readonly Texture Shield = White("M50 5Q68 17 89 17C91 58 78 82 50 96C22 82 9 58 11 17Q32 17 50 5Z", details: "M50 24V76");
     public static readonly Texture Boot = White("M20 6H56V48Q94 52 94 76V90H14Q10 70 20 48Z", details: "M15 76H93M42 24H56M42 38H56");
     public static readonly Texture Jump = White("M50 4L88 44H64V70H36V44H12Z", "M22 90H78", width: 10);
     public static readonly Texture Throw = White("M58 6L97 30L62 60Z", "M10 88Q16 36 64 32");
     public static readonly Texture Run = White(lines: "M14 18L44 50L14 82M56 18L86 50L56 82", width: 16);
-    public static readonly Texture Hand = White(Box(27, 46, 54, 48, 20), "M34 56V18M48 56V10M61 56V14M74 60V26M34 82L12 56", "M41 22V46M54.5 18V46M68 28V48", 13);
+    public static readonly Texture Hand = White(
+        Box(27, 46, 54, 48, 20), "M34 56V18M48 56V10M61 56V14M74 60V26M34 82L12 56", "M41 22V46M54.5 18V46M68 28V48", 13);
 
     public static readonly Texture Fist = White(
-        Box(10, 20, 22, 44, 10) + Box(30, 12, 22, 44, 10) + Box(50, 14, 22, 44, 10) + Box(70, 22, 21, 44, 10) + "M10 46H91Q91 74 74 80V94H28V80Q10 74 10 46Z",
+        Box(10, 20, 22, 44, 10) + Box(30, 12, 22, 44, 10) + Box(50, 14, 22, 44, 10) + Box(70, 22, 21, 44, 10)
+            + "M10 46H91Q91 74 74 80V94H28V80Q10 74 10 46Z",
         details: "M31 22V46M51 18V46M71 24V48M11 52H46Q58 52 56 62Q54 69 34 69");
 
     public static readonly Texture Skull = Paint(brush => brush

@@ -12,7 +12,8 @@ public static class Placement
     }
 
     /// <summary>A length of 0 fits the content, or spans the row or column that the widget is in.</summary>
-    public static T Sized<T>(this T widget, float width, float height) where T : Widget => widget.Set(w => w.Size = new Vector2(width, height));
+    public static T Sized<T>(this T widget, float width, float height) where T : Widget =>
+        widget.Set(w => w.Size = new Vector2(width, height));
 
     public static T Wide<T>(this T widget, float width) where T : Widget => widget.Sized(width, widget.Size.Y);
 

@@ -14,8 +14,11 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>A button as wide as its column, or in a row as its caption, named by its English caption. Bind it with <see cref="Does"/>.</summary>
-    public static Button Button(this Widget parent, Phrase caption, Color? color = null, Texture? icon = null, float height = Theme.ControlHeight)
+    /// <summary>
+    /// A button as wide as its column, or in a row as its caption, named by its English caption. Bind it with <see cref="Does"/>.
+    /// </summary>
+    public static Button Button(
+        this Widget parent, Phrase caption, Color? color = null, Texture? icon = null, float height = Theme.ControlHeight)
     {
         Button button = parent.Child(caption.English, new Button()).Slab(color ?? Theme.Orange).High(height).AsRow(0, height * 0.32f);
         Widget face = button.Group("Face").AsColumn(0);
@@ -28,7 +31,8 @@ public static partial class Ui
     }
 
     /// <summary>A round button with an icon; a caption, if any, hangs under it.</summary>
-    public static Button IconButton(this Widget parent, string name, Texture icon, Color? color = null, float size = 56, Phrase? caption = null)
+    public static Button IconButton(
+        this Widget parent, string name, Texture icon, Color? color = null, float size = 56, Phrase? caption = null)
     {
         Button button = parent.Child(name, new Button { Corner = size / 2 }).Slab(color ?? Theme.Orange).Sized(size, size);
         button.Texture = Plates.Disc;
@@ -62,7 +66,8 @@ public static partial class Ui
     });
 
     /// <summary>A bright rim around the parent, to mark it as chosen.</summary>
-    public static Picture Rim(this Widget parent, Color? color = null) => parent.Picture(Plates.Ring, color ?? Theme.Gold).Named("Rim").Fill(-3);
+    public static Picture Rim(this Widget parent, Color? color = null) =>
+        parent.Picture(Plates.Ring, color ?? Theme.Gold).Named("Rim").Fill(-3);
 
     /// <summary>A row of buttons of which one is chosen.</summary>
     public static SelectablesGroup Choices(this Widget parent, params Phrase[] captions)

@@ -6,7 +6,14 @@ public static partial class Ui
     /// <summary>A line to type in, named by its English placeholder.</summary>
     public static TextField Field(this Widget parent, Phrase placeholder, int maxLength = 256, bool password = false, float height = 52)
     {
-        var input = new TextField { Texture = Plates.Round, Corner = 14, Color = Theme.Cream, MaxLength = maxLength, IsPassword = password };
+        var input = new TextField
+        {
+            Texture = Plates.Round,
+            Corner = 14,
+            Color = Theme.Cream,
+            MaxLength = maxLength,
+            IsPassword = password,
+        };
         parent.Child(placeholder.English, input).High(height);
         float size = height * 0.42f, inset = maxLength == 1 ? 4 : height * 0.3f;
         Widget window = input.Group("Window").Fill(inset, 0, inset, 0).Set(group => group.ClipsChildren = true);
@@ -30,7 +37,14 @@ public static partial class Ui
     public static GlareView ErrorGlare(this TextField input)
     {
         Picture rim = input.Rim(Theme.Red).Set(picture => picture.Corner = 17);
-        GlareView glare = rim.Add(new GlareView { glareObject = rim, startOnEnable = false, initDelay = 0, secondsDelay = 0.1f, animationDuration = 0.6f });
+        GlareView glare = rim.Add(new GlareView
+        {
+            glareObject = rim,
+            startOnEnable = false,
+            initDelay = 0,
+            secondsDelay = 0.1f,
+            animationDuration = 0.6f,
+        });
         input.Changed += _ => glare.StopBlink();
         return glare;
     }

@@ -1,9 +1,13 @@
 namespace Quarlton.Content;
 
-/// <summary>The words that screens are written in. Each adds a themed widget to a parent and returns it; see <see cref="Placement"/>.</summary>
+/// <summary>
+/// The words that screens are written in. Each adds a themed widget to a parent and returns it; see <see cref="Placement"/>.
+/// </summary>
 public static partial class Ui
 {
-    /// <summary>A template of a row or a cell. <paramref name="build"/> adds it to a stand-in parent and returns a component of its root.</summary>
+    /// <summary>
+    /// A template of a row or a cell. <paramref name="build"/> adds it to a stand-in parent and returns a component of its root.
+    /// </summary>
     public static Template<T> Template<T>(Func<Widget, T> build) where T : Component => new(() =>
     {
         T root = build(new SceneObject("Holder").Add(new Widget()));
@@ -39,13 +43,15 @@ public static partial class Ui
 
     /// <summary>A framed board that lays its children out in a column.</summary>
     public static Picture Panel(this Widget parent, string name = "Panel") =>
-        parent.Child(name, new Picture { Texture = Plates.Frame, BlocksPointer = true }).AsColumn(Theme.Gap, Theme.Margin + 4, Theme.Margin + 4);
+        parent.Child(name, new Picture { Texture = Plates.Frame, BlocksPointer = true })
+            .AsColumn(Theme.Gap, Theme.Margin + 4, Theme.Margin + 4);
 
     /// <summary>A title across the top edge of a panel, which must still be empty.</summary>
     public static Label Ribbon(this Widget panel, Phrase title, Color color, float width)
     {
         panel.Group("Under the ribbon").High(4);
-        return panel.Picture(Plates.Chunky, color).Named("Ribbon").At(Anchor.Top, 0, -29).Sized(width, 62).Heading(title, 30).Fill(22, 0, 22, 6);
+        return panel.Picture(Plates.Chunky, color).Named("Ribbon").At(Anchor.Top, 0, -29).Sized(width, 62).Heading(title, 30)
+            .Fill(22, 0, 22, 6);
     }
 
     /// <summary>Darkens the whole parent and keeps the pointer from what lies behind.</summary>

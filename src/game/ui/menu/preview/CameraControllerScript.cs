@@ -38,7 +38,8 @@ public sealed class CameraControllerScript : Component
         {
             lerpTime = Maths.Clamp01(lerpTime + Clock.DeltaTime * cameraSpeed);
             (Transform from, Transform to) = cameraConstructors[currentStage];
-            cameraTransform.SetPose(Vector3.Lerp(from.Position, to.Position, lerpTime), Quaternion.Lerp(from.Rotation, to.Rotation, lerpTime));
+            cameraTransform.SetPose(
+                Vector3.Lerp(from.Position, to.Position, lerpTime), Quaternion.Lerp(from.Rotation, to.Rotation, lerpTime));
         }
         else if (currentStage < FirstFinalStage)
         {
