@@ -21,6 +21,9 @@ public static class GameContent
             [Constants.Scenes.Menu] = MenuScene.Build,
             [SceneLoaderAdditive.PreviewScene] = BarPreviewScene.Build,
             [Constants.Scenes.BarAttack] = BarScene.Build,
+            [Constants.Scenes.GymAttack] = GymScene.Build,
+            [Constants.Scenes.DungeonAttack] = DungeonScene.Build,
+            [Constants.Scenes.DungeonSecondAttack] = CryptScene.Build,
         },
         Templates = { [AvatarTemplate.Name] = AvatarTemplate.Avatar },
     };

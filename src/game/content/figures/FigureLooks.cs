@@ -9,9 +9,9 @@ public sealed record FigureLook(Face Face, Outfit Outfit, Mesh? Headwear, Physiq
 /// <summary>The faces of the crowd, and the characters that a player can own.</summary>
 public static class FigureLooks
 {
-    private static readonly Color Fair = Color.Hex(0xffd2ae), Rosy = Color.Hex(0xf7b896), Tan = Color.Hex(0xe0a070);
-    private static readonly Color Bronze = Color.Hex(0xbf7c4e), Deep = Color.Hex(0x92593a);
-    private static readonly Color Black = Color.Hex(0x241a1a), Brown = Color.Hex(0x4e2c18), Ginger = Color.Hex(0xc0501c),
+    internal static readonly Color Fair = Color.Hex(0xffd2ae), Rosy = Color.Hex(0xf7b896), Tan = Color.Hex(0xe0a070);
+    internal static readonly Color Bronze = Color.Hex(0xbf7c4e), Deep = Color.Hex(0x92593a);
+    internal static readonly Color Black = Color.Hex(0x241a1a), Brown = Color.Hex(0x4e2c18), Ginger = Color.Hex(0xc0501c),
         Grey = Color.Hex(0xd8d4cc);
 
     /// <summary>How every player looks to the others, but for the clothes.</summary>

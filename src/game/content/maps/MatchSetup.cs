@@ -9,7 +9,10 @@ internal sealed record MatchLayout
     /// <summary>Where the waves appear, and the way that they face.</summary>
     public required (Vector3 Position, float Yaw) Door { get; init; }
 
-    /// <summary>Who comes in the waves: see <see cref="PatronTemplate.ArmedFrom"/>.</summary>
+    /// <summary>The foot of three clear stretches of wall for the open world's portals, and the way that they face.</summary>
+    public (Vector3 Position, float Yaw)[] Portals { get; init; } = [];
+
+    /// <summary>Who comes in the waves: the <see cref="Crowd.Patron"/> of the map's crowd.</summary>
     public Template<Enemy> Newcomers { get; init; } = PatronTemplate.Patron;
 }
 

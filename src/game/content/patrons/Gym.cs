@@ -47,7 +47,7 @@ public static class Gym
             .With(new MeshRenderer(Treadmill))
             .With(Collider.Box(DeckSize, Vector3.UnitY * DeckHeight / 2))
             .With(Collider.Box(new(0.95f, 1, 0.14f), new(0, 0.5f, 0.84f)));
-        Enemy runner = PatronTemplate.Place(crowd, position + Vector3.UnitY * DeckHeight, yaw);
+        Enemy runner = PatronTemplate.Place(crowd, position + Vector3.UnitY * DeckHeight, yaw, crowd: GymCrowd.Members);
         runner.treadmill = true;
         return runner;
     }
@@ -61,7 +61,7 @@ public static class Gym
             .With(Collider.Box(PadSize - Vector3.UnitY * 0.04f, new(0, PadSize.Y / 2 - 0.02f, PadZ)))
             .With(Collider.Box(new(1.3f, RackHeight, 0.08f), new(0, RackHeight / 2, RackZ - 0.3f)));
 
-        Enemy lifter = PatronTemplate.Build(out ClayFigure figure);
+        Enemy lifter = PatronTemplate.Build(GymCrowd.Members, out ClayFigure figure);
         lifter.benchmaking = true;
         figure.Animator.Set("NCBenchIdle", true);
         PatronTemplate.Place(lifter, crowd, position, yaw);

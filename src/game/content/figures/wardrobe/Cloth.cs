@@ -1,7 +1,7 @@
 namespace Quarlton.Content;
 
 /// <summary>The patterns and trimmings that an <see cref="Outfit"/> is made from.</summary>
-internal static class Cloth
+internal static partial class Cloth
 {
     private static readonly Color Cream = Color.Hex(0xfff4e0), Brass = Color.Hex(0xf2c14e), Dark = Color.Hex(0x2a2024);
 

@@ -1,7 +1,7 @@
 namespace Quarlton.Content;
 
 /// <summary>Hats and hair, modelled about the middle of the skull, whose crown is 0.26 m up.</summary>
-public static class Headwear
+public static partial class Headwear
 {
     private static readonly Color Gold = Color.Hex(0xf5c030), Ivory = Color.Hex(0xfff4e0), Band = Color.Hex(0x30222a);
 

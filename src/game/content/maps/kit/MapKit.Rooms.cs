@@ -73,7 +73,8 @@ internal sealed partial class MapKit
             float left = at.X - door.Width / 2;
             Piece(RoomPlan.Between(from, 0, left, plan.Height));
             Piece(RoomPlan.Between(left, door.Height, from = left + door.Width, plan.Height));
-            wall.Child("Door frame").Add(new MeshRenderer(Frame(at.X, door, plan.Style.Trim)));
+            if (plan.Style.Trim is { } trim)
+                wall.Child("Door frame").Add(new MeshRenderer(Frame(at.X, door, trim)));
         }
 
         Piece(RoomPlan.Between(from, 0, length / 2, plan.Height));

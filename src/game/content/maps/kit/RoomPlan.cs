@@ -1,7 +1,7 @@
 namespace Quarlton.Content;
 
-/// <summary>What a room is made of. The trim frames its doorways.</summary>
-internal sealed record RoomStyle(Finish Floor, Finish Walls, Finish Ceiling, Color Trim);
+/// <summary>What a room is made of. The trim, if any, frames its doorways.</summary>
+internal sealed record RoomStyle(Finish Floor, Finish Walls, Finish Ceiling, Color? Trim);
 
 /// <summary>An opening through the walls of the one or two rooms that meet at a point of the plan.</summary>
 internal sealed record Doorway(float X, float Z, float Width = 2.2f, float Height = 2.7f);

@@ -1,0 +1,36 @@
+using static Quarlton.Content.MapKit;
+
+namespace Quarlton.Content;
+
+/// <summary>The dungeon fight: the garrison at its feast beside the lava, with the armoury to hand.</summary>
+public static class DungeonScene
+{
+    private static readonly (Vector3 Feet, float Yaw, Template<Weapon>? Holding)[] Garrison =
+    [
+        (new(1.3f, 0, -0.4f), 205, null), (new(-1.5f, 0, 0.2f), 160, Weapons.Mug), (new(4.3f, 0, 5.9f), 200, null),
+        (new(-3.2f, 0, 2.2f), 150, null), (new(-5.5f, 0, 4.6f), 150, Weapons.Mug), (new(3.4f, 0, 1.8f), 215, Weapons.Bone),
+        (new(-10.6f, 0, 1.6f), 100, null), (new(10.6f, 0, 2.2f), 260, null),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        DungeonScenery.Build(scene).Acoustics.Bake();
+        SceneObject crowd = scene.Add("Patrons");
+        foreach ((Vector3 feet, float yaw, Template<Weapon>? holding) in Garrison)
+            PatronTemplate.Place(crowd, feet, yaw, holding, DungeonCrowd.Garrison);
+        PlaceWeapons(scene.Add("Weapons"));
+        MatchSetup.Add(scene, new MatchLayout
+        {
+            SpawnPoints = [new(0.45f, 0, -3.6f), new(-0.45f, 0, -3.6f), new(1.1f, 0, -4.4f), new(-1.1f, 0, -4.4f)],
+            Door = (new Vector3(DungeonScenery.Gate.X, 0, 10.2f), South),
+            Newcomers = DungeonCrowd.Garrison.Patron,
+            Portals = [(new(-4.8f, 0, -6.6f), North), (new(4.8f, 0, -6.6f), North), (new(8, 0, -3.4f), West)],
+        });
+    }
+
+    private static void PlaceWeapons(SceneObject weapons)
+    {
+        WeaponKit.Lay(weapons, Weapons.Sword, new(2, 0, -2), yaw: 60);
+        WeaponKit.Lay(weapons, Weapons.Mace, new(-2, 0, -2), yaw: 60);
+    }
+}
