@@ -5,6 +5,9 @@ internal sealed class WidgetSystem : EngineSystem
 {
     private readonly List<Canvas> canvases = [];
 
+    // Followed event by event: a quick chord can begin and end within one frame.
+    private readonly HashSet<Key> held = [];
+
     /// <summary>Every active widget as of the last layout, back to front.</summary>
     public List<Widget> Placed { get; } = [];
 
@@ -37,8 +40,7 @@ internal sealed class WidgetSystem : EngineSystem
         {
             try
             {
-                Pointer.Handle(Input.Events[i]);
-                Focused?.Handle(Input.Events[i]);
+                Deliver(Input.Events[i]);
             }
             catch (Exception exception)
             {
@@ -50,4 +52,18 @@ internal sealed class WidgetSystem : EngineSystem
     }
 
     protected internal override void Present() => Arrange();
+
+    private void Deliver(DeviceEvent deviceEvent)
+    {
+        if (deviceEvent is KeyChanged { Down: true } press)
+            held.Add(press.Key);
+        else if (deviceEvent is KeyChanged release)
+            held.Remove(release.Key);
+
+        Pointer.Handle(deviceEvent);
+        Focused?.Handle(
+            deviceEvent,
+            control: held.Contains(Key.LeftControl) || held.Contains(Key.RightControl),
+            shift: held.Contains(Key.LeftShift) || held.Contains(Key.RightShift));
+    }
 }

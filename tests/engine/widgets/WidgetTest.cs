@@ -38,10 +38,6 @@ public abstract class WidgetTest : EngineTest
 
     protected void Click(float x, float y) => Send(To(x, y), Down(), Up());
 
-    /// <summary>Holds the keys together, then lets them go.</summary>
-    protected void Press(params Key[] keys)
-    {
-        Send([.. keys.Select(Down)]);
-        Send([.. keys.Select(Up)]);
-    }
+    /// <summary>Holds the keys together, then lets them go, all within one frame.</summary>
+    protected void Press(params Key[] keys) => Send([.. keys.Select(Down), .. keys.Select(Up)]);
 }

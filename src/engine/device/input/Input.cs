@@ -12,7 +12,6 @@ public static class Input
     public static Vector2 PointerDelta => State.PointerDelta;
     public static bool HasFocus => State.HasFocus;
     public static bool ShiftHeld => State.Held.Contains(Key.LeftShift) || State.Held.Contains(Key.RightShift);
-    public static bool ControlHeld => State.Held.Contains(Key.LeftControl) || State.Held.Contains(Key.RightControl);
 
     /// <summary>Set by the game to hide the pointer and read only its movement.</summary>
     public static bool PointerCaptured

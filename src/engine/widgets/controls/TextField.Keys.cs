@@ -3,14 +3,14 @@ namespace Quarlton.Engine.Widgets;
 // What the keyboard does to the focused field.
 public sealed partial class TextField
 {
-    internal void Handle(DeviceEvent deviceEvent)
+    internal void Handle(DeviceEvent deviceEvent, bool control, bool shift)
     {
         if (!Interactable)
             Overlay.ClearFocus();
         else if (deviceEvent is TextTyped typed)
             Type(typed.Text);
         else if (deviceEvent is KeyChanged { Down: true } press)
-            Press(press, Input.ControlHeld, Input.ShiftHeld);
+            Press(press, control, shift);
     }
 
     /// <summary>One-character boxes hand the focus on as they fill, so a pasted code spreads over them.</summary>
