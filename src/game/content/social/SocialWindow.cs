@@ -42,7 +42,7 @@ internal static class SocialWindow
         FillTerms(terms, view, menu);
         FillLeave(leave, view);
         kicked.Body.Paragraph(PartyStrings.KickedNotice);
-        kicked.Body.Button(CommonStrings.Ok).Wide(220).Does(() => view.kickedFromPartyPopup.Choose(false));
+        kicked.Body.Button(CommonStrings.Ok).Wide(220).Does(() => view.kickedFromPartyPopup.Show(false));
     }
 
     private static ResizableTabLabel Tab(Widget row, Phrase caption, Texture icon, Color color, Action<UserSocialView> open)
@@ -91,7 +91,7 @@ internal static class SocialWindow
     {
         frame.Body.Paragraph(PartyStrings.LeaveQuestion);
         Widget answers = frame.Body.Row();
-        answers.Button(PartyStrings.Stay, Theme.Green).Grows().Does(() => view.leavePartyPopup.Choose(false));
+        answers.Button(PartyStrings.Stay, Theme.Green).Grows().Does(() => view.leavePartyPopup.Show(false));
         answers.Button(PartyStrings.Leave, Theme.Red, Icons.Exit).Grows().Does(view.DisconnectFromPartyAndClose);
     }
 }

@@ -17,12 +17,12 @@ public static class Tabs
         marker.MoveXTo(label.Parent!.Position.X, seconds, ease);
     }
 
-    /// <summary>Shows or hides a tab. One that is still fading in counts as hidden, and would otherwise stay over the next.</summary>
+    /// <summary>Fades a tab in, or hides it at once: a popup cannot turn back in mid-fade, so quick clicks would leave two or none.</summary>
     public static void Choose(this BasePopupUI tab, bool chosen)
     {
-        if (!chosen && !tab.IsShowing)
-            tab.ShowInstant(false);
+        if (chosen)
+            tab.Show(true);
         else
-            tab.Show(chosen);
+            tab.ShowInstant(false);
     }
 }

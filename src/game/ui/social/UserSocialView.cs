@@ -40,28 +40,28 @@ public sealed partial class UserSocialView : FadePopupUI
     public void DisconnectFromPartyAndClose()
     {
         partyTab.TryLeaveParty();
-        leavePartyPopup.Choose(false);
+        leavePartyPopup.Show(false);
         Show(false);
     }
 
     public void ShowKickedFromParty()
     {
-        leavePartyPopup.Choose(false);
+        leavePartyPopup.Show(false);
         kickedFromPartyPopup.Show(true);
         OpenFriendsTab();
     }
 
     public void AcceptTermsForSocial()
     {
-        acceptTermsPopup.Choose(false);
+        acceptTermsPopup.Show(false);
         PlayerData.AcceptedTermsForSocial = true;
         Game.Instance.SavePlayerData();
     }
 
     public void RejectTermsForSocial()
     {
-        acceptTermsPopup.Choose(false);
-        this.Choose(false);
+        acceptTermsPopup.Show(false);
+        Show(false);
     }
 
     protected override void OnCreate()
