@@ -70,6 +70,7 @@ public sealed class OutageTests
         ann.Do(pilot =>
         {
             pilot.EnterPartyBy("Connection lost/Try again");
+            pilot.AwaitNoSpinner();
             pilot.Click("Send");
             pilot.AwaitText("Ann: Hello?");
             Assert.False(Pilot.Sees("Connection lost"));
