@@ -35,7 +35,8 @@ public partial class ScreenFitTests
         }
 
         menu.popupNewVersion.SetVersionUpdateType(VersionUpdateType.NEED_UPDATE);
-        foreach (Dialog dialog in Stage.ActiveScene.FindAll<Dialog>().Where(dialog => dialog.Object.Parent?.Name == "Dialogs"))
+        string[] canvases = ["Dialogs", "Social", "Social popups"];
+        foreach (Dialog dialog in Stage.ActiveScene.FindAll<Dialog>().Where(dialog => canvases.Contains(dialog.Object.Parent?.Name)))
         {
             dialog.Object.Active = true;
             dialog.Object.Find<BasePopupUI>()?.ShowInstant(true);
