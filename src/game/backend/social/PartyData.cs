@@ -12,6 +12,8 @@ public sealed class PartyData(string id, string leaderId)
 
     public bool IsUserInParty(string? id) => Users.Exists(member => member.User.ActionID == id);
 
+    public string[] UserIds() => [.. Users.Select(member => member.User.ActionID)];
+
     public UserPartyActionData? Find(string? id) => Users.Find(member => member.User.ActionID == id);
 
     /// <summary>A fetch may already have brought the member whom a push message announces.</summary>

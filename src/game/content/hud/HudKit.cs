@@ -22,6 +22,7 @@ public static class HudKit
             noEmotionsLog = S.NoEmotions,
             startGameLS = S.StartGame,
             waitingGameLS = S.WaitingForStart,
+            openWorldTemplate = HubPanel.Template,
         });
 
         AddCorner(hud, dialogs, view);

@@ -10,7 +10,7 @@ internal sealed record MatchLayout
     public required (Vector3 Position, float Yaw) Door { get; init; }
 
     /// <summary>The foot of three clear stretches of wall for the open world's portals, and the way that they face.</summary>
-    public (Vector3 Position, float Yaw)[] Portals { get; init; } = [];
+    public required (Vector3 Position, float Yaw)[] Portals { get; init; }
 
     /// <summary>Who comes in the waves: the <see cref="Crowd.Patron"/> of the map's crowd.</summary>
     public Template<Enemy> Newcomers { get; init; } = PatronTemplate.Patron;
@@ -27,6 +27,7 @@ internal static class MatchSetup
         scene.Add("Game speed").Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
         RoomKit.Add(scene, [.. layout.SpawnPoints.Select(point => point + Vector3.UnitY * AvatarMiddle)]);
         HudKit.Add(scene);
+        HubKit.Add(scene, layout.Portals);
         FightKit.Add(scene, layout.Door.Position, layout.Door.Yaw, layout.Newcomers);
 
         // It shows the map for the moment before the avatar arrives with a camera of its own.

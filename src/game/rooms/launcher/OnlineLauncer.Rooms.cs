@@ -90,9 +90,7 @@ public sealed partial class OnlineLauncer
 
     private void LoadRoomMap(Action? onLoaded)
     {
-        // Whatever the last round left behind, it is the room that says whether its fight has begun.
-        EntityManager.ResetFightFlags();
-        Game.Instance.LoadScene(Multiplayer.Room!.GetMap(), isGameScene: true, isOnline: true, onLoaded, mapPreferencesForCreation);
+        Multiplayer.Room!.LoadMap(onLoaded, mapPreferencesForCreation);
         onJoinedCallback?.Invoke();
     }
 

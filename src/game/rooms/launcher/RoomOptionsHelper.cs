@@ -6,8 +6,11 @@ namespace Quarlton.Rooms;
 public static class RoomOptionsHelper
 {
     private const int RoomNameLength = 8;
-    private const int DeathMatchPlayers = 32;
+    private const int DeathMatchPlayers = 32, FewestSeats = 2;
     private const int RejoinMilliseconds = 10_000;
+
+    /// <summary>A map is a hub when its room lies in a lobby of the open world.</summary>
+    public static bool IsInHub => GetWorldIndex(Multiplayer.Room?.Lobby) >= 0;
 
     public static string GenerateRoomName() => string.Concat(Enumerable.Range(0, RoomNameLength)
         .Select(_ => (char)(Dice.Value > 0.5f ? Dice.Range('a', 'z' + 1) : Dice.Range('0', '9' + 1))));
@@ -26,6 +29,10 @@ public static class RoomOptionsHelper
         };
     }
 
+    /// <summary>A private room with a seat for each member.</summary>
+    public static MapPreferences GetPartyPreferences(GameSceneType map, int members) =>
+        Game.Instance.MapSetup.GetDefaultSetup(map) with { MaxPlayersOnMap = Math.Max(FewestSeats, members), IsPublicRoom = false };
+
     /// <summary>The world that the client's lobby stands for; -1 outside the open world.</summary>
     public static int GetCurrentWorldIndex() => GetWorldIndex(Multiplayer.Client.Lobby);
 
@@ -35,6 +42,14 @@ public static class RoomOptionsHelper
     public static string GetMapRoomName(GameSceneType map) => ((int)map).ToString();
 
     public static GameSceneType GetMap(this Room room) => (GameSceneType)room.Options.Properties.GetValueOrDefault(Constants.MapPropRoomKey);
+
+    /// <summary>Loads the map of a room that was just joined.</summary>
+    public static void LoadMap(this Room room, Action? onLoaded, MapPreferences? preferences)
+    {
+        // Whatever the last round left behind, it is the room that says whether its fight has begun.
+        EntityManager.ResetFightFlags();
+        Game.Instance.LoadScene(room.GetMap(), isGameScene: true, isOnline: true, onLoaded, preferences);
+    }
 
     /// <summary>The mode as it travels, in one byte: <see cref="GameModeType.NONE"/> reads as 255.</summary>
     public static GameModeType GetGameMode(this Room room) =>

@@ -26,15 +26,18 @@ public sealed partial class RoomManager
             GoMenu();
     }
 
-    public void GoMenu()
+    /// <param name="error">A toast for the menu to show.</param>
+    public void GoMenu(string? error = null)
     {
         // Also gives up a rejoin that is under way, which would otherwise land in the menu.
         StopAllRoutines();
         Enabled = false;
         Multiplayer.Client.LeaveRoom();
         EntityManager.ResetFightFlags();
-        Action? showAd = watchAdOnLeaveRoom ? () => AdsManager.ShowInterstitialVideo(null) : null;
-        Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false, showAd);
+        Action? onLoaded = watchAdOnLeaveRoom ? () => AdsManager.ShowInterstitialVideo(null) : null;
+        if (error is not null)
+            onLoaded += () => MenuView.current?.ShowError(error);
+        Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false, onLoaded);
     }
 
     protected override void OnLeftRoom()
@@ -42,7 +45,7 @@ public sealed partial class RoomManager
         Log.Info(">>>>> LEFT");
         if (!IsLeavingRoom)
             StartRejoining();
-        else
+        else if (OpenWorldMap.current is not ({ ChangingWorldMap: true } or { StartingGame: true }))
             GoMenu();
     }
 
@@ -56,6 +59,10 @@ public sealed partial class RoomManager
     /// <summary>Back after a drop: people may have come and gone unannounced.</summary>
     protected override void OnJoinedRoom()
     {
+        // The room that the hub has travelled to is not this one, and must not be closed in its place.
+        if (IsLeavingRoom)
+            return;
+
         ShowPlayerCount();
         if (RoomClosed)
             Multiplayer.Client.CloseRoom();

@@ -7,7 +7,9 @@ public sealed class MatchStartView : Component
 
     protected override void OnUpdate()
     {
-        bool isOpen = Multiplayer.Room is { IsOpen: true } && BaseGameFlow.current?.State == TagGameState.WaitPlayers;
+        // A hub is never started, which would close it to visitors.
+        bool isOpen = Multiplayer.Room is { IsOpen: true } && RoomView.current?.openWorldView is null
+            && BaseGameFlow.current?.State == TagGameState.WaitPlayers;
         startButton.Visible = isOpen && RoomManager.IsControllingRoom;
         waitingNotice.Visible = isOpen && !RoomManager.IsControllingRoom;
     }

@@ -15,10 +15,14 @@ public sealed partial class RoomView : Component
     public RecordingWavesView recordingWavesAnimation = null!;
     public VoiceChatSettingsPopup voiceSettingsPopup = null!;
     public BasePopupUI popupPause = null!, popupReconnecting = null!;
+    public required Template<OpenWorldView> openWorldTemplate;
 
     private Routine? turnOffMicroRoutine;
 
     public static RoomView? current { get => field.OrNull(); private set; }
+
+    /// <summary>The hub's panel; an ordinary match has none.</summary>
+    public OpenWorldView? openWorldView { get; private set; }
 
     public string VictimsCountAdditionalString => victimsRemainLS.Text;
     public string WaitPlayersString => waitingPlayersLS.Text;
@@ -35,6 +39,14 @@ public sealed partial class RoomView : Component
 
     public void ShowReconnection(bool show) => popupReconnecting.Show(show);
 
+    /// <summary>The panel is built when it is first shown.</summary>
+    public void SetOpenWorld(bool show)
+    {
+        if (show)
+            openWorldView ??= openWorldTemplate.SpawnUnder(Object);
+        openWorldView?.Object.Active = show;
+    }
+
     /// <summary>Shows a line at once and lets it fade.</summary>
     public void ShowNotifyLog(string text)
     {
@@ -45,7 +57,7 @@ public sealed partial class RoomView : Component
 
     public void ShowNotifyLogNoEmotionsAdded() => ShowNotifyLog(NoEmotionsLog);
 
-    // The start button follows the room by itself, in MatchStartView, so these three have nothing to change.
+    // The start button follows the room by itself, in MatchStartView, and the hub has its own, so these three have nothing to change.
     public void SetStartGameButton(bool show) { }
 
     public void SetInteractableStartGameButton(bool interactable) { }

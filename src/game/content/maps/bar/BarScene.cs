@@ -22,6 +22,7 @@ public static class BarScene
         {
             SpawnPoints = [new(0.45f, 0, -4.6f), new(-0.45f, 0, -4.6f), new(0.9f, 0, -5.5f), new(-0.9f, 0, -5.5f)],
             Door = (new Vector3(11.4f, 0, BarScenery.FrontDoor.Z), West),
+            Portals = [(new(-6.6f, 0, 4.7f), 145), (new(-2.7f, 0, 2.3f), 165), (new(2.7f, 0, 2.3f), 195)],
         });
     }
 

@@ -3,12 +3,12 @@ namespace Quarlton.UI;
 // Following the party's push messages. None of them counts while no party is held.
 public sealed partial class PartyView
 {
-    private const int PartyContainer = 0;
-
     public Color myMessageColor, logMessageColor;
     public required PartyEventTexts eventTexts;
 
     private PushSubscriptions? subscriptions;
+
+    private ChatLines Lines => new(partyChat, myMessageColor, logMessageColor);
 
     private void Subscribe()
     {
@@ -22,11 +22,8 @@ public sealed partial class PartyView
         Follow<GamePartyStartedAction, (string, string)>(GamePartyStarted);
         Follow<PartyChatMessageAction, UserMessageData>(PartyNewMessage);
 
-        void Follow<T, TPayload>(Action<TPayload> handler) where T : WebSocketAction<TPayload> => subscriptions.Add<T, TPayload>(payload =>
-        {
-            if (IsInParty)
-                handler(payload);
-        });
+        void Follow<T, TPayload>(Action<TPayload> handler) where T : WebSocketAction<TPayload> =>
+            subscriptions.Add<T, TPayload>(handler, onlyWhile: () => IsInParty);
     }
 
     private void UserRejectedPartyRequest(string userId)
@@ -42,7 +39,7 @@ public sealed partial class PartyView
         usersPendingInvite.Remove(member.User.ActionID);
         UpdatePartyUsers();
         ShowUserListForAddind(currentTab);
-        AddEventLine(eventTexts.Joined, member);
+        Lines.AddEvent(eventTexts.Joined, member);
     }
 
     private void UpdateUserParty(UserPartyActionData member)
@@ -57,7 +54,7 @@ public sealed partial class PartyView
         UpdatePartyUsers();
         ShowUserListForAddind(currentTab);
         if (member is not null)
-            AddEventLine(eventTexts.Left, member);
+            Lines.AddEvent(eventTexts.Left, member);
     }
 
     private void UserKickedFromParty(string userId)
@@ -67,7 +64,7 @@ public sealed partial class PartyView
 
         if (userId != ProfileService.UserId)
         {
-            AddEventLine(eventTexts.Kicked, member);
+            Lines.AddEvent(eventTexts.Kicked, member);
             return;
         }
 
@@ -79,16 +76,8 @@ public sealed partial class PartyView
     {
         UserPartyActionData? leader = partyData!.SetLeader(leaderId);
         UpdatePartyView();
-        AddEventLine(eventTexts.BecameLeader, leader);
+        Lines.AddEvent(eventTexts.BecameLeader, leader);
     }
 
-    private void PartyNewMessage(UserMessageData message)
-    {
-        bool isMine = message.User.ActionID == ProfileService.UserId;
-        (Color color, ChatMessageType type) = isMine ? (myMessageColor, ChatMessageType.Send) : (Color.White, ChatMessageType.Receive);
-        partyChat.AddMessage($"{message.User.Name}: {message.Message}", color, type, PartyContainer);
-    }
-
-    private void AddEventLine(Phrase line, UserPartyActionData? member) =>
-        partyChat.AddMessage(line.With(member?.User.Name).Text, logMessageColor, ChatMessageType.Log, PartyContainer);
+    private void PartyNewMessage(UserMessageData message) => Lines.AddPartyMessage(message);
 }

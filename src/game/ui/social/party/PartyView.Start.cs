@@ -3,8 +3,6 @@ namespace Quarlton.UI;
 // Getting ready, and the party's way into one room.
 public sealed partial class PartyView
 {
-    private const int FewestSeats = 2;
-
     public required Button readyButton, startButton;
     public required SceneObject startGameButtons;
     public required Label readyCaption, startCaption;
@@ -32,11 +30,7 @@ public sealed partial class PartyView
             return;
 
         GameSceneType map = mapChoosing.CurrentMapType;
-        MapPreferences prefs = Game.Instance.MapSetup.GetDefaultSetup(map) with
-        {
-            MaxPlayersOnMap = Math.Max(FewestSeats, partyData.Users.Count),
-            IsPublicRoom = false,
-        };
+        MapPreferences prefs = RoomOptionsHelper.GetPartyPreferences(map, partyData.Users.Count);
         roomToAnnounce = RoomOptionsHelper.GenerateRoomName();
         MenuView.current?.TryCreateRoomWithID(roomToAnnounce, map, prefs);
     }

@@ -81,7 +81,7 @@ public sealed partial class PartyView : FadePopupUI, IDestroyable
         await Party.Leave();
     }
 
-    public string[]? GetAllUsersIds() => partyData?.Users.Select(member => member.User.ActionID).ToArray();
+    public string[]? GetAllUsersIds() => partyData?.UserIds();
 
     public void Release()
     {
