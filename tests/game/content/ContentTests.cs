@@ -87,6 +87,10 @@ public class ContentTests
         /// <summary>A view on the button itself binds it once it is live, and a dialog that cannot be closed never shows its cross.</summary>
         private static bool IsExcused(Button button) =>
             button.Object.Components.Any(beside => beside is not (Button or ImpactButton or LoadingIndicatorButton))
-            || button.Object is { Name: "Close", Active: false };
+            || button.Object is { Name: "Close", Active: false }
+            || (!button.Visible && IsRowOfUsers(button.Object.Parent!));
+
+        /// <summary>Such a row shows a button and binds it in one step.</summary>
+        private static bool IsRowOfUsers(SceneObject row) => row.Components.Any(view => view is UserFieldView or UserPartyFieldView);
     }
 }

@@ -87,6 +87,38 @@ public sealed class FriendTests
         bob.Do(pilot => pilot.AwaitText("No friends here"));
     }
 
+    [Fact]
+    public void ACoPlayerCanBeBefriendedOnceAndInvited()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Socialise("Ann"), bob = server.Socialise("Bob");
+        string bobsId = bob.Read(_ => Client.Profile.UserId!);
+        ann.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(() => Client.Profile.SendGameUsersInHistory("room", [Client.Profile.UserId!, bobsId])));
+            pilot.Click("Played with");
+            pilot.ClickInRowOf("Bob", "Add friend");
+            pilot.AwaitNoSpinner();
+            pilot.OpenParty();
+            pilot.Click("Inviting/Played with");
+            pilot.Await(() => ButtonInRowOf("Bob", "Invite") is not null);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Click("Requests");
+            pilot.ClickInRowOf("Ann", "Accept");
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Click("Main tabs/Friends");
+            pilot.Await(() => ButtonInRowOf("Bob", "Remove") is not null);
+            pilot.Click("Played with");
+            pilot.AwaitNoSpinner();
+            pilot.Await(() => ButtonInRowOf("Bob", "Report") is not null);
+            Assert.Null(ButtonInRowOf("Bob", "Add friend"));
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
