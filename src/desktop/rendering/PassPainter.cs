@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Quarlton.Engine.Graphics.Texture;
 
 namespace Quarlton.Desktop;
@@ -7,11 +6,9 @@ namespace Quarlton.Desktop;
 /// <summary>Draws the passes that cover a whole picture.</summary>
 internal sealed class PassPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
 {
-    private static readonly Texture NoGrain = new(1, 1, canvas => canvas.Clear(SKColors.White));
-
     private readonly ShaderProgram finish = new(gl, "pass", "FINISH");
     private readonly uint noVertices = gl.GenVertexArray();
-    private ShaderProgram? overlay;
+    private readonly Dictionary<(bool Grain, bool Contrast), ShaderProgram> overlays = [];
     private RenderTarget? copy;
 
     /// <summary>Mixes an overlay into the picture that is being drawn.</summary>
@@ -22,26 +19,45 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
             return;
         }
 
-        if (copy is null || (copy.Width, copy.Height) != (picture.Width, picture.Height))
+        (bool Grain, bool Contrast) variant = (pass.Noise is not null, pass.Mix == OverlayMix.Overlay);
+        if (!overlays.TryGetValue(variant, out ShaderProgram? program))
         {
-            copy = new RenderTarget(picture.Width, picture.Height) { HasDepth = false };
+            overlays[variant] = program = new(gl, "pass", variant.Grain ? "GRAIN" : "SMOOTH", variant.Contrast ? "CONTRAST" : "PLAIN");
         }
 
         gl.ActiveTexture(TextureUnit.Texture2);
-        textures[pass.Noise ?? NoGrain].Bind();
+        textures[pass.Noise ?? pass.Texture].Bind();
         gl.ActiveTexture(TextureUnit.Texture1);
         textures[pass.Texture].Bind();
         gl.ActiveTexture(TextureUnit.Texture0);
-        textures[copy].CopyCurrentPicture();
-        (overlay ??= new ShaderProgram(gl, "pass")).Use();
-        overlay.SetItem(pass.UvTransform, new Vector4(pass.UvOffset, pass.Intensity, (int)pass.Mix));
+        if (variant.Contrast)
+        {
+            // The other mixes are the card's own blending; only this one has to read the picture.
+            bool fits = copy is not null && (copy.Width, copy.Height) == (picture.Width, picture.Height);
+            copy = fits ? copy! : new RenderTarget(picture.Width, picture.Height) { HasDepth = false };
+            textures[copy].CopyCurrentPicture();
+        }
+
+        (BlendingFactor over, BlendingFactor under) = pass.Mix switch
+        {
+            OverlayMix.Additive => (BlendingFactor.One, BlendingFactor.One),
+            OverlayMix.Screen => (BlendingFactor.One, BlendingFactor.OneMinusSrcColor),
+            OverlayMix.Multiply => (BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha),
+            _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+        };
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(over, under, BlendingFactor.Zero, BlendingFactor.One);
+        program.Use();
+        program.SetItem(pass.UvTransform, new Vector4(pass.UvOffset, pass.Intensity, 0));
         Cover();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>Puts the cameras' picture on the screen.</summary>
     public void Finish(RenderTarget picture, float vignette)
     {
         textures[picture].Bind();
+        gl.Disable(EnableCap.Blend);
         finish.Use();
         finish.SetItem(new Vector4(picture.Width, picture.Height, vignette, 0));
         Cover();
@@ -49,7 +65,6 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
 
     private void Cover()
     {
-        gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

@@ -1,4 +1,5 @@
-// Full-screen passes. FINISH smooths edges, darkens the corners and turns the picture upright; the others mix in an overlay.
+// Full-screen passes. FINISH smooths edges, darkens the corners and turns the picture upright; the others give an overlay
+// to be blended in: with GRAIN times a second texture, and with CONTRAST darkening the dark and lightening the light.
 VARYING vec2 uv;
 
 #ifdef VERTEX
@@ -37,20 +38,17 @@ void main() {
 uniform sampler2D overlay, grain;
 #define UV_OFFSET item[1].xy
 #define INTENSITY item[1].z
-#define MIX int(item[1].w)
 
 void main() {
+    pixel = texture(overlay, vec2(dot(item[0].xy, uv), dot(item[0].zw, uv)) + UV_OFFSET) * INTENSITY;
+#ifdef GRAIN
+    pixel *= texture(grain, uv);
+#endif
+#ifdef CONTRAST
     vec4 under = texture(picture, uv);
-    vec4 over = texture(overlay, vec2(dot(item[0].xy, uv), dot(item[0].zw, uv)) + UV_OFFSET) * texture(grain, uv) * INTENSITY;
-    vec3 a = under.rgb, b = over.rgb;
-
-    // In the order of OverlayMix. Textures are premultiplied, so their clear parts change nothing.
-    vec3 mixed = MIX == 0 ? a + b
-        : MIX == 1 ? 1.0 - (1.0 - a) * (1.0 - b)
-        : MIX == 2 ? a * (1.0 - over.a + b)
-        : MIX == 3 ? a * (1.0 - over.a) + mix(2.0 * a * b, over.a - 2.0 * (1.0 - a) * (over.a - b), step(0.5, a))
-        : a * (1.0 - over.a) + b;
-    pixel = vec4(mixed, under.a);
+    vec3 a = under.rgb, b = pixel.rgb;
+    pixel.rgb = mix(2.0 * a * b, pixel.a - 2.0 * (1.0 - a) * (pixel.a - b), step(0.5, a));
+#endif
 }
 #endif
 #endif
