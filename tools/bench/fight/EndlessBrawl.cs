@@ -87,7 +87,9 @@ internal sealed class EndlessBrawl
 
     private static Vector3 Anywhere(float height) => new(Dice.Range(-Hall.X, Hall.X), height, Dice.Range(-Hall.Y, Hall.Y));
 
-    private static Vector3 HomeOf(int ragdoll) => new((ragdoll % 5 / 2f - 1) * Hall.X, 0, (ragdoll / 5 / 1.5f - 1) * Hall.Y);
+    // Rows widen to the north, like the view from the south wall.
+    private static Vector3 HomeOf(int ragdoll) =>
+        new((ragdoll % 5 / 2f - 1) * Hall.X * (0.4f + ragdoll / 5 * 0.2f), 0, (ragdoll / 5 / 1.8f - 0.7f) * Hall.Y);
 
     private static Body[] KnockOut(Enemy patron)
     {
