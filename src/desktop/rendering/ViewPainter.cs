@@ -79,7 +79,7 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
             {
                 { InFront: true } => (0, Centimetres(draw)),
                 { Kind: DrawKind.Baked } => (2, Centimetres(draw)),
-                { Kind: DrawKind.Figure, Detail: MeshDetail.Far } => (draw.Surface.Sticker ? 3 : draw.Surface.Texture is null ? 4 : 5, Centimetres(draw)),
+                { Kind: DrawKind.Figure, Detail: >= MeshDetail.Far } => (draw.Surface.Sticker ? 3 : draw.Surface.Texture is null ? 4 : 5, Centimetres(draw)),
                 _ when MeshPainter.CanBatch(draw) => (6, (long)draw.Geometry.Id * 16 + draw.Slot),
                 _ => (1, Centimetres(draw)),
             };

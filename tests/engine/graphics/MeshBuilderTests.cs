@@ -31,7 +31,7 @@ public sealed class MeshBuilderTests
             Geometry geometry = new Mesh(shape).At(detail);
             float volume = geometry.Indices.Select(index => geometry.Vertices[index].Position).Chunk(3)
                 .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
-            Assert.InRange(volume / expected, detail == MeshDetail.Near ? 0.97f : 0.8f, 1.01f);
+            Assert.InRange(volume / expected, detail == MeshDetail.Near ? 0.97f : 0.7f, 1.01f);
         }
     }
 

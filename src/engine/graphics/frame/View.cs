@@ -4,7 +4,7 @@ namespace Quarlton.Engine.Graphics;
 public sealed class View
 {
     // Distances at which meshes get coarser, for a field of view of 60 degrees.
-    private const float MiddleDistance = 3.5f, FarDistance = 7.5f, ReferenceSlope = 0.577f;
+    private const float MiddleDistance = 3.5f, FarDistance = 7.5f, DistantDistance = 12, ReferenceSlope = 0.577f;
 
     // A few figures can afford to be finer than that, and a throng has to be coarser.
     private const float UsualFigures = 22, LeastCrowding = 0.75f, MostCrowding = 1.7f;
@@ -100,7 +100,8 @@ public sealed class View
     {
         < MiddleDistance => MeshDetail.Near,
         < FarDistance => MeshDetail.Middle,
-        _ => MeshDetail.Far,
+        < DistantDistance => MeshDetail.Far,
+        _ => MeshDetail.Distant,
     };
 
     internal LightSample LightAt(Vector3 point, Layer layer) => LightSample.Gather(lights, point, layer);

@@ -9,10 +9,10 @@ namespace Quarlton.Engine.Graphics;
 /// <param name="name">Sceneries of one name are the same, and share one bake for the life of the process.</param>
 public sealed class Scenery(string name, Atmosphere atmosphere) : Visual
 {
-    private static readonly ConcurrentDictionary<string, Batch[]> Bakes = [];
+    private static readonly ConcurrentDictionary<string, SceneryBatch[]> Bakes = [];
 
     private List<MeshRenderer> pieces = [];
-    private Batch[]? batches;
+    private SceneryBatch[]? batches;
 
     public Atmosphere Atmosphere { get; } = atmosphere;
 
@@ -38,14 +38,16 @@ public sealed class Scenery(string name, Atmosphere atmosphere) : Visual
     {
         batches ??= Bakes.GetOrAdd(name, static (_, self) => self.Bake(), this);
         var draw = new Draw { Kind = DrawKind.Baked, Placement = new Placement(Matrix4x4.Identity) };
-        foreach ((Geometry geometry, Surface surface) in batches)
+        foreach ((Surface surface, Geometry near, Geometry distant) in batches)
         {
-            if (view.Sees(geometry.Min, geometry.Max))
+            if (view.Sees(near.Min, near.Max))
             {
-                view.Add(draw with { Geometry = geometry, Surface = surface, Distance = Vector3.Distance(geometry.Centre, view.Eye) });
+                float distance = Vector3.Distance(Vector3.Clamp(view.Eye, near.Min, near.Max), view.Eye);
+                Geometry geometry = view.DetailAt(distance) >= MeshDetail.Far ? distant : near;
+                view.Add(draw with { Geometry = geometry, Surface = surface, Distance = distance });
             }
         }
     }
 
-    private Batch[] Bake() => SceneryBaker.Bake(pieces.FindAll(piece => piece.IsRunning), Object.FindAllBelow<Light>(), Atmosphere);
+    private SceneryBatch[] Bake() => SceneryBaker.Bake(pieces.FindAll(piece => piece.IsRunning), Object.FindAllBelow<Light>(), Atmosphere);
 }

@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quarlton.Engine.Graphics;
 
+/// <summary>All of one surface in one square of a scenery, as it is drawn from near and from afar.</summary>
+internal readonly record struct SceneryBatch(Surface Surface, Geometry Near, Geometry Distant);
+
 /// <summary>Merges a scenery's meshes into a few batches and works its light into their colours.</summary>
 internal static class SceneryBaker
 {
@@ -16,18 +19,21 @@ internal static class SceneryBaker
     /// <summary>Lamplight too faint to be worth tracing a shadow for.</summary>
     private const float Faint = 0.015f;
 
-    public static Batch[] Bake(List<MeshRenderer> pieces, List<Light> lights, Atmosphere atmosphere)
+    public static SceneryBatch[] Bake(List<MeshRenderer> pieces, List<Light> lights, Atmosphere atmosphere)
     {
         lights.ForEach(light => light.Settle());
+        (MeshRenderer Renderer, Matrix4x4 Matrix)[] placed = [.. pieces.Select(piece => (piece, piece.Transform.Matrix))];
         Parallel.ForEach(pieces.Select(piece => piece.Mesh).Distinct(), mesh => mesh.At(MeshDetail.Scenery));
-        Batch[] batches = Merge(pieces);
-        var field = new DistanceField([.. batches.Where(batch => batch.Surface.Blending == Blending.Opaque).Select(batch => batch.Geometry)]);
-        foreach (Vertex[] vertices in batches.Select(batch => batch.Geometry.Vertices))
+        var merging = Task.Run(() => Merge(placed, MeshDetail.DistantScenery));
+        Dictionary<BatchKey, Geometry> near = Merge(placed, MeshDetail.Scenery);
+        var field = new DistanceField([.. near.Where(pair => pair.Key.Surface.Blending == Blending.Opaque).Select(pair => pair.Value)]);
+        Dictionary<BatchKey, Geometry> distant = merging.Result;
+        foreach (Vertex[] vertices in near.Values.Concat(distant.Values).Select(geometry => geometry.Vertices))
         {
             Parallel.For(0, vertices.Length, i => vertices[i] = Lit(vertices[i], lights, atmosphere, field));
         }
 
-        return batches;
+        return [.. near.Select(pair => new SceneryBatch(pair.Key.Surface, pair.Value, distant.GetValueOrDefault(pair.Key, pair.Value)))];
     }
 
     /// <summary>The vertex with light worked into its colour. Without a field nothing casts a shadow.</summary>
@@ -54,35 +60,37 @@ internal static class SceneryBaker
         return vertex with { Color = PackedColor.From(new Vector4(Vector3.Lerp(lit, own, vertex.Glow / 255f), paint.W)) };
     }
 
-    private static Batch[] Merge(List<MeshRenderer> pieces)
+    private static Dictionary<BatchKey, Geometry> Merge((MeshRenderer Renderer, Matrix4x4 Matrix)[] pieces, MeshDetail detail)
     {
-        Dictionary<(Surface Surface, Vector2 Square), GeometryMerger> mergers = [];
-        foreach (MeshRenderer piece in pieces)
+        Dictionary<BatchKey, GeometryMerger> mergers = [];
+        foreach ((MeshRenderer piece, Matrix4x4 matrix) in pieces)
         {
-            Geometry geometry = piece.Mesh.At(MeshDetail.Scenery);
-            Matrix4x4 matrix = piece.Transform.Matrix;
+            Geometry geometry = piece.Mesh.At(detail);
             for (int slot = 0; slot < geometry.SlotCount; slot++)
             {
                 Material material = piece.MaterialOf(slot);
-                foreach ((Vector2 square, List<int> triangles) in BySquare(geometry, slot, matrix))
+                foreach ((Vector2 square, List<int> triangles) in BySquare(piece.Mesh, detail, slot, matrix))
                 {
-                    (Surface, Vector2) key = (new Surface(material), square);
-                    mergers.TryAdd(key, new GeometryMerger());
-                    mergers[key].Add(geometry, CollectionsMarshal.AsSpan(triangles), material, matrix);
+                    ref GeometryMerger? merger = ref CollectionsMarshal.GetValueRefOrAddDefault(mergers, new(new(material), square), out _);
+                    (merger ??= new GeometryMerger()).Add(geometry, CollectionsMarshal.AsSpan(triangles), material, matrix);
                 }
             }
         }
 
-        return [.. mergers.Where(pair => !pair.Value.IsEmpty).Select(pair => new Batch(pair.Value.Finish(), pair.Key.Surface))];
+        return mergers.Where(pair => !pair.Value.IsEmpty).ToDictionary(pair => pair.Key, pair => pair.Value.Finish());
     }
 
-    /// <summary>Shares out the triangles of something large, such as a floor; anything smaller goes whole to the square of its middle.</summary>
-    private static Dictionary<Vector2, List<int>> BySquare(Geometry geometry, int slot, Matrix4x4 matrix)
+    /// <summary>
+    /// Shares out the triangles of something large, such as a floor; anything smaller goes whole to the square of its middle.
+    /// Both levels must agree, or a piece would go missing between a near square and a distant one.
+    /// </summary>
+    private static Dictionary<Vector2, List<int>> BySquare(Mesh mesh, MeshDetail detail, int slot, Matrix4x4 matrix)
     {
+        Geometry fine = mesh.At(MeshDetail.Scenery), geometry = mesh.At(detail);
         ReadOnlySpan<int> indices = geometry.SlotIndices(slot);
-        if (geometry.Radius < BatchWidth / 2)
+        if (fine.Radius < BatchWidth / 2)
         {
-            return new() { [SquareOf(geometry.Centre)] = [.. indices] };
+            return new() { [SquareOf(fine.Centre)] = [.. indices] };
         }
 
         Dictionary<Vector2, List<int>> squares = [];
@@ -100,4 +108,6 @@ internal static class SceneryBaker
             return new Vector2(square.X, square.Z);
         }
     }
+
+    private readonly record struct BatchKey(Surface Surface, Vector2 Square);
 }

@@ -15,7 +15,7 @@ public sealed class Figure : Visual
     private const float PartReach = 0.8f;
 
     private readonly List<MeshRenderer> parts = [];
-    private readonly (int Looks, List<Batch>? Batches)[] levels = new (int, List<Batch>?)[3];
+    private readonly (int Looks, List<Batch>? Batches)[] levels = new (int, List<Batch>?)[(int)MeshDetail.Distant + 1];
 
     protected override void OnCreate()
     {

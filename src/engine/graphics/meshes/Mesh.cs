@@ -6,7 +6,7 @@ namespace Quarlton.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(Action<MeshBuilder> recipe)
 {
-    private readonly Geometry?[] levels = new Geometry?[4];
+    private readonly Geometry?[] levels = new Geometry?[(int)MeshDetail.DistantScenery + 1];
 
     /// <summary>A unit square that is read from -Z, as a camera looking along +Z sees it.</summary>
     public static Mesh Quad { get; } = new(mesh => mesh.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY));

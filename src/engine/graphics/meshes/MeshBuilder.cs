@@ -5,11 +5,11 @@ namespace Quarlton.Engine.Graphics;
 /// <summary>Models a mesh like clay: choose a paint, then add rounded shapes, which take as many triangles as their size needs.</summary>
 public sealed partial class MeshBuilder
 {
-    private const int MinSegments = 4, MaxSegments = 40;
+    private const int MaxSegments = 40;
     private const float DegenerateArea = 1e-16f;
 
     /// <summary>How far a curve may stray from its true shape, in metres, at each <see cref="MeshDetail"/>.</summary>
-    private static readonly float[] Tolerances = [0.0026f, 0.008f, 0.02f, 0.008f];
+    private static readonly float[] Tolerances = [0.0026f, 0.008f, 0.018f, 0.036f, 0.007f, 0.024f];
 
     private readonly List<Vertex> vertices = [];
     private readonly List<List<int>> slots = [[]];
@@ -20,8 +20,10 @@ public sealed partial class MeshBuilder
 
     internal MeshBuilder(MeshDetail detail) => Detail = detail;
 
-    /// <summary>The level being built, for recipes that leave out trimmings far away.</summary>
     public MeshDetail Detail { get; }
+
+    /// <summary>This level is only seen from afar, so a recipe may leave out its trimmings.</summary>
+    public bool IsFar => Detail is MeshDetail.Far or MeshDetail.Distant or MeshDetail.DistantScenery;
 
     /// <summary>The material slot of the shapes that follow.</summary>
     public int Slot { get; set; }
@@ -120,11 +122,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>How many straight pieces a full circle of this radius needs.</summary>
     private int Segments(float radius) =>
-        Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(radius / (2 * Tolerance))), MinSegments, MaxSegments);
+        Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(radius / (2 * Tolerance))), radius < Tolerance ? 3 : 4, MaxSegments);
 
     /// <summary>How many pieces a straight edge needs.</summary>
     private int Pieces(float length) =>
-        Detail == MeshDetail.Scenery ? Math.Max(1, (int)MathF.Ceiling(length * scale / SceneryGrid - 0.01f)) : 1;
+        Detail >= MeshDetail.Scenery ? Math.Max(1, (int)MathF.Ceiling(length * scale / SceneryGrid - 0.01f)) : 1;
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {

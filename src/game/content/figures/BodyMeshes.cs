@@ -18,7 +18,7 @@ internal static class BodyMeshes
     {
         Skin(mesh).Head(Rig.Skull, Rig.SkullRadii, FaceSlot, squareness: 0.06f);
         mesh.Paint(Flush, gloss: 0.35f).Ellipsoid(Rig.Skull + new Vector3(0, -0.03f, 0.255f), new(0.056f, 0.046f, 0.055f));
-        if (mesh.Detail != MeshDetail.Far)
+        if (!mesh.IsFar)
             mesh.BothSides(side => side.Ellipsoid(Rig.Skull + new Vector3(0.268f, -0.01f, -0.01f), new(0.035f, 0.058f, 0.04f)));
     });
 
@@ -63,7 +63,7 @@ internal static class BodyMeshes
                 .Lathe(default, (width, 0), (width + 0.014f, 0.035f), (width + 0.004f, 0.07f), (width * 0.6f, 0.08f));
         }
 
-        if (mesh.Detail != MeshDetail.Far)
+        if (!mesh.IsFar)
             Skin(mesh).Paint(Brass, gloss: 0.8f).Box(new(0, 0.035f, depth + 0.008f), new(0.09f, 0.07f, 0.03f));
     });
 
@@ -71,7 +71,7 @@ internal static class BodyMeshes
     {
         Sleeve(mesh, Rig.UpperArmLength).Lathe(default, (0.04f, -0.175f), (ArmRadius - 0.004f, -0.17f), (ArmRadius - 0.01f, 0));
         Skin(mesh).Ellipsoid(Rig.Fist, new(FistRadius * 0.94f, FistRadius, FistRadius), squareness: 0.12f);
-        if (mesh.Detail != MeshDetail.Far)
+        if (!mesh.IsFar)
             mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.045f, -0.02f, 0.095f), new(0.048f, 0.075f, 0.046f));
 
         // A punch brings the knuckles right up to the player's eyes.
