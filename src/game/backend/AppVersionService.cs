@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quarlton.Backend;
@@ -36,7 +35,7 @@ public sealed class AppVersionService(HttpService httpService) : IService
             bool forced = bundle.HasValue("force_update") && bundle.Flag("force_update");
             return forced ? VersionUpdateType.NEED_UPDATE : VersionUpdateType.CAN_UPDATE;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or OverflowException)
+        catch (Exception exception)
         {
             Log.Info(">>> " + exception.Message);
             return null;

@@ -64,7 +64,7 @@ public sealed class CensorshipService : IService
             Log.Info($"Toxic Score for '{text}' is {score}!  -  ({score < ToxicMinLimit})");
             return score >= ToxicMinLimit;
         }
-        catch (JsonException exception)
+        catch (Exception exception)
         {
             Log.Info(">>> " + exception.Message);
             return false;

@@ -48,7 +48,7 @@ public sealed class GameBootstrapper : Component, IRoutineRunner
 
     private void ReturnToMenu()
     {
-        Multiplayer.Client.LeaveRoom();
+        RoomManager.current?.Abandon();
         game.LoadScene(Constants.Scenes.GetRandomScene(GameModeType.NONE), isGameScene: false, isOnline: false);
     }
 }

@@ -1,15 +1,8 @@
 namespace Quarlton.Server;
 
 /// <summary>Sign-up, log-in, log-out, deletion, and moving a guest's progress into an account.</summary>
-internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, TimeProvider time)
+internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, LoginThrottle logins)
 {
-    private const int WrongLoginsPerAccount = 5;
-    private const int WrongLoginsPerSender = 30;
-    private static readonly TimeSpan LoginWindow = TimeSpan.FromMinutes(5);
-
-    private readonly Throttle byAccount = new(time, WrongLoginsPerAccount, LoginWindow);
-    private readonly Throttle bySender = new(time, WrongLoginsPerSender, LoginWindow);
-
     public void Map(Api api)
     {
         api.Post("/signup", SignUp);
@@ -36,13 +29,11 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
     private object LogIn(Call call)
     {
         string email = Credentials.Email(call.Input);
-        byAccount.Check(email);
-        bySender.Check(call.Input.Sender);
+        logins.Check(email, call.Input.Sender);
         var account = store.FindAccount(email);
         if (account is null || !Secrets.Matches(account.PasswordHash!, call.Input.Text("password")))
         {
-            byAccount.Count(email);
-            bySender.Count(call.Input.Sender);
+            logins.CountWrong(email, call.Input.Sender);
             throw Refusal.Forbidden("Wrong e-mail address or password.");
         }
 

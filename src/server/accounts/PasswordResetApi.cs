@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Quarlton.Server;
 
 /// <summary>The three steps of a password reset: mail a code, check it, set the new password with it.</summary>
-internal sealed class PasswordResetApi(Store store, Sessions sessions, Mailer mailer, TimeProvider time)
+internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThrottle logins, Mailer mailer, TimeProvider time)
 {
     private const int CodeDigits = 6;
     private const int WrongTriesPerCode = 5;
@@ -48,6 +48,7 @@ internal sealed class PasswordResetApi(Store store, Sessions sessions, Mailer ma
         store.Execute("UPDATE users SET password_hash = @hash WHERE id = @Id; DELETE FROM reset_codes WHERE user_id = @Id",
             new { hash = Credentials.NewPasswordHash(call.Input), account.Id });
         sessions.LogOutOthers(account.Id, call.Install);
+        logins.Forgive(account.Email!);
         return Api.Done;
     }
 

@@ -14,13 +14,14 @@ internal sealed class BackendServices : IAsyncDisposable
         mailer = new Mailer(options);
         var clientTokens = new ClientTokens(options, store);
         var sessions = new Sessions(store, options.Time);
+        var logins = new LoginThrottle(options.Time);
         var push = new PushHub(store, options, openWorlds);
         var parties = new Parties(store, push);
         var api = new Api(web, store, sessions, options.Log);
 
         new SessionApi(store, sessions, clientTokens, tickets).Map(api);
-        new AccountApi(store, sessions, parties, push, options.Time).Map(api);
-        new PasswordResetApi(store, sessions, mailer, options.Time).Map(api);
+        new AccountApi(store, sessions, parties, push, logins).Map(api);
+        new PasswordResetApi(store, sessions, logins, mailer, options.Time).Map(api);
         new ProfileApi(store, clientTokens).Map(api);
         new FriendApi(store, push).Map(api);
         new PlayerListApi(store, openWorlds, options.Time).Map(api);

@@ -3,15 +3,17 @@ namespace Quarlton.Server;
 /// <summary>Allows each key a number of counted tries within a sliding window. Used inside the store's transactions only.</summary>
 internal sealed class Throttle(TimeProvider time, int allowed, TimeSpan window)
 {
-    private readonly Queue<(string Key, DateTimeOffset At)> tries = new();
+    private readonly List<(string Key, DateTimeOffset At)> tries = [];
 
     public void Check(string key)
     {
-        while (tries.TryPeek(out var oldest) && oldest.At + window <= time.GetUtcNow())
-            tries.Dequeue();
+        var start = time.GetUtcNow() - window;
+        tries.RemoveAll(entry => entry.At <= start);
         if (tries.Count(entry => entry.Key == key) >= allowed)
             throw Refusal.TooMany();
     }
 
-    public void Count(string key) => tries.Enqueue((key, time.GetUtcNow()));
+    public void Count(string key) => tries.Add((key, time.GetUtcNow()));
+
+    public void Forget(string key) => tries.RemoveAll(entry => entry.Key == key);
 }

@@ -42,8 +42,12 @@ public sealed class SessionTests : IDisposable
         {
             int renewals = 0;
             Profile.onTryReauth += () => renewals++;
-            for (int i = 0; i < 6; i++)
-                Assert.Null(pilot.Finish(Profile.GetFriends));
+
+            // The sign-in of each renewal is answered in the same way, and so starts the next.
+            Assert.Null(pilot.Finish(Profile.GetFriends));
+            pilot.Await(() => renewals >= 4);
+            pilot.Finish(Profile.Auth);
+            Assert.Null(pilot.Finish(Profile.GetFriends));
 
             Assert.Equal(4, renewals);
             Assert.Equal(ServerError, pilot.Finish(() => Profile.LoginAsync("mo@example.org", "correct horse")));

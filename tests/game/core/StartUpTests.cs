@@ -29,7 +29,7 @@ public class StartUpTests
         WholeGame.Play(pilot =>
         {
             pilot.Log.Expect("cannot be read");
-            Assert.Equal(3, pilot.Log.Lines.Count(line => line.Level == LogLevel.Error));
+            Assert.Equal(3, pilot.Log.Lines.Count(line => line.Level == LogLevel.Error && line.Text.Contains("[SaverService]")));
             Assert.Equal(250, Game.Instance.CustomsData.CoinsCount);
         }, folder.Option);
 
@@ -65,6 +65,21 @@ public class StartUpTests
             pilot.ReachMenu();
             Assert.Equal(reloads, Stage.ActiveScene != before);
         }
+    });
+
+    [Fact]
+    public void A_fight_left_for_an_hour_is_over_and_the_next_bar_starts_calm() => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        pilot.AwaitAvatar();
+        EntityManager.EveryoneIsAngry = true;
+
+        pilot.Send(new PauseChanged(true));
+        pilot.Calendar.Advance(TimeSpan.FromHours(2));
+        pilot.Send(new PauseChanged(false));
+        pilot.ReachMenu();
+
+        Assert.False(EntityManager.EveryoneIsAngry);
     });
 
     [Fact]

@@ -36,6 +36,18 @@ public class AdTests
         Assert.Equal(1, Clock.Scale);
     });
 
+    [Fact]
+    public void A_pause_does_not_follow_the_player_into_a_scene_that_loaded_behind_the_ad() => WithAds(pilot =>
+    {
+        Clock.Scale = 0;
+        AdsManager.ShowInterstitialVideo();
+        pilot.Do(() => Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false));
+        pilot.Await(() => Game.Instance.GameStateMachine.activeState is GameLoopState);
+        pilot.Seconds(1);
+        CloseCard(pilot);
+        Assert.Equal(1, Clock.Scale);
+    });
+
     [Theory]
     [InlineData(Faults.AdOpening, "failed to open")]
     [InlineData(Faults.InterstitialLoad, "interstitial ad failed to load")]

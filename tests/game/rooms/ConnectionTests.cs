@@ -56,6 +56,20 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_comes_back_after_an_hour_leaves_the_room_for_good()
+    {
+        bob.Do(pilot =>
+        {
+            pilot.Send(new PauseChanged(Paused: true));
+            pilot.Calendar.Advance(TimeSpan.FromHours(2));
+            pilot.Send(new PauseChanged(Paused: false));
+            pilot.AwaitMenu();
+            Assert.False(Multiplayer.InRoom);
+        });
+        ann.Do(pilot => pilot.Await(() => Multiplayer.Room!.Players.Count == 1));
+    }
+
+    [Fact]
     public void A_lagging_master_hands_its_role_to_a_faster_player()
     {
         ann.Do(_ =>

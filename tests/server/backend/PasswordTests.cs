@@ -46,6 +46,18 @@ public class PasswordTests : BackendTest
     }
 
     [Fact]
+    public async Task An_owner_who_guessed_in_vain_can_log_in_straight_after_a_reset()
+    {
+        await Account();
+        Visitor owner = await Guest();
+        for (int i = 0; i < 6; i++)
+            await owner.Refused("POST login", ("email", Email), ("password", $"guess {i}"));
+
+        await owner.Do("PATCH password_resets", Reset(await MailedCode(owner)));
+        await owner.Do("POST login", ("email", Email), ("password", NewPassword));
+    }
+
+    [Fact]
     public async Task No_secret_is_stored_in_the_clear()
     {
         Visitor owner = await Account();

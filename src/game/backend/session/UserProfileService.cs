@@ -65,6 +65,9 @@ public sealed partial class UserProfileService : IService
     private async Task SignIn()
     {
         string? text = await httpService.GetAsync(Url("auth"), GetAuthBearer(playerData.UID));
+
+        // Over from here on, so that a renewal which this very answer starts is a sign-in of its own.
+        signIn = Task.CompletedTask;
         if (text is not null)
             Engine.Log.Error(WithoutSecrets(text));
         Apply(text, OpenSession);

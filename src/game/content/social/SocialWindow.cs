@@ -39,7 +39,7 @@ internal static class SocialWindow
             leavePartyPopup = leave.Popup(),
             kickedFromPartyPopup = kicked.Popup(),
         });
-        FillTerms(terms, view, menu);
+        FillTerms(terms, view);
         FillLeave(leave, view);
         kicked.Body.Paragraph(PartyStrings.KickedNotice);
         kicked.Body.Button(CommonStrings.Ok).Wide(220).Does(() => view.kickedFromPartyPopup.Show(false));
@@ -77,11 +77,12 @@ internal static class SocialWindow
     private static Button RetryButton(Widget parent, float height) =>
         parent.Button(TryAgain, Theme.Orange, Icons.Replay, height).Does(() => UserSocialView.current!.Reconnect());
 
-    private static void FillTerms(DialogFrame frame, UserSocialView view, MenuView menu)
+    private static void FillTerms(DialogFrame frame, UserSocialView view)
     {
         frame.ClosesWith(view.RejectTermsForSocial);
         frame.Body.Paragraph(Terms);
-        frame.Body.Link(ReadTerms).Does(menu.popupSettings.OpenTermsOfUse);
+        OpenLinkScript termsPage = frame.Body.Add(new OpenLinkScript { link = SettingsView.PageAddress("/terms.html") });
+        frame.Body.Link(ReadTerms).Does(termsPage.OpenUrl);
         Widget answers = frame.Body.Row();
         answers.Button(Decline, Theme.Wood).Grows().Does(view.RejectTermsForSocial);
         answers.Button(Accept, Theme.Green, Icons.Check).Grows().Does(view.AcceptTermsForSocial);

@@ -1,6 +1,6 @@
 namespace Quarlton.Core;
 
-/// <summary>Breadcrumbs for crash reports, which carry the end of the log.</summary>
+/// <summary>Breadcrumbs for whoever looks into a crash. They go to the log, beside the crash report.</summary>
 public sealed class CrashlyticsService : IService
 {
     /// <summary>Nothing to do: crash reporting starts itself after the first scene.</summary>

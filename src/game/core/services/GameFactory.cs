@@ -22,4 +22,7 @@ public sealed class GameFactory : IService
     /// <summary>Spawns the template for everybody in the room, owned by this player.</summary>
     public SceneObject SpawnOnlineObject(string resourceName, Vector3 position = default) =>
         Multiplayer.Spawn(resourceName, position, Quaternion.Identity);
+
+    public T SpawnOnlineObject<T>(string resourceName, Vector3 position = default) where T : Component =>
+        SpawnOnlineObject(resourceName, position).Get<T>();
 }

@@ -7,6 +7,7 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
     private readonly string _adUnitId = IntegrationSettings.AdUnit(format);
     private Ad? loaded;
     private float timeScaleBeforeAd;
+    private Scene? sceneBeforeAd;
 
     public bool IsLoaded => loaded is not null;
     public bool CanBeShown => loaded is { CanBeShown: true };
@@ -22,13 +23,20 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
 
     protected void ShowLoaded()
     {
-        timeScaleBeforeAd = Clock.Scale;
+        (timeScaleBeforeAd, sceneBeforeAd) = (Clock.Scale, Stage.ActiveScene);
         loaded?.Show();
     }
 
     protected abstract void OnClosed();
 
     protected abstract void OnFailedToOpen();
+
+    /// <summary>A pause or slow motion belongs to its scene, and a lost room may have replaced that behind the ad.</summary>
+    private void RestoreSpeed()
+    {
+        Clock.Scale = Stage.ActiveScene == sceneBeforeAd ? timeScaleBeforeAd : 1;
+        sceneBeforeAd = null;
+    }
 
     private void OnAnswered(Ad? ad, string? error)
     {
@@ -64,7 +72,7 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
                 break;
             case AdEventKind.Closed:
                 // Before the continuation, or one that leaves the pause menu would be paused again in the next scene.
-                Clock.Scale = timeScaleBeforeAd;
+                RestoreSpeed();
                 Log.Guard(OnClosed);
                 Log.Info($"{format} Ad full screen content closed.");
                 Load();

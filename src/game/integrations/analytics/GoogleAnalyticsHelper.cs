@@ -10,7 +10,7 @@ public sealed class GoogleAnalyticsHelper : Component
 
     public static GoogleAnalyticsHelper? instance { get => field.OrNull(); private set; }
 
-    public static long GetEpochTime() => (long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds;
+    public static long GetEpochTime() => Clock.Now.UnixSeconds();
 
     public void Settings(string accountId, string hitDomain) => (accountid, domain) = (accountId, hitDomain);
 

@@ -26,14 +26,20 @@ public sealed partial class RoomManager
             GoMenu();
     }
 
-    /// <param name="error">A toast for the menu to show.</param>
-    public void GoMenu(string? error = null)
+    /// <summary>Ends the match here and now, for a caller that is about to load another scene.</summary>
+    public void Abandon()
     {
         // Also gives up a rejoin that is under way, which would otherwise land in the menu.
         StopAllRoutines();
         Enabled = false;
         Multiplayer.Client.LeaveRoom();
         EntityManager.ResetFightFlags();
+    }
+
+    /// <param name="error">A toast for the menu to show.</param>
+    public void GoMenu(string? error = null)
+    {
+        Abandon();
         Action? onLoaded = watchAdOnLeaveRoom ? () => AdsManager.ShowInterstitialVideo(null) : null;
         if (error is not null)
             onLoaded += () => MenuView.current?.ShowError(error);
