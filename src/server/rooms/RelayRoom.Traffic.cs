@@ -93,5 +93,6 @@ internal sealed partial class RelayRoom
 
     // Blocks of view ids come round again in a room that lives long enough.
     private bool IsViewBlockTaken(int actor) =>
-        seats.Exists(seat => ViewIds.FirstOf(seat.Actor) == ViewIds.FirstOf(actor)) || owners.Keys.Any(view => ViewIds.IsInBlockOf(actor, view));
+        seats.Exists(seat => ViewIds.FirstOf(seat.Actor) == ViewIds.FirstOf(actor))
+        || owners.Keys.Any(view => ViewIds.IsInBlockOf(actor, view));
 }

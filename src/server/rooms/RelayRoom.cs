@@ -142,7 +142,8 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
 
     private Seat? SeatOf(int actor) => seats.Find(seat => seat.Actor == actor);
 
-    private IEnumerable<KeyValuePair<string, byte>> Listed() => options.Properties.Where(pair => options.ListedProperties.Contains(pair.Key));
+    private IEnumerable<KeyValuePair<string, byte>> Listed() =>
+        options.Properties.Where(pair => options.ListedProperties.Contains(pair.Key));
 
     private void Tell(RoomNotice notice, Seat? except = null)
     {

@@ -158,7 +158,8 @@ public sealed partial class RoomRelay
     }
 
     private static bool IsValid(RoomOptions options) =>
-        options is { MaxPlayers: > 0 and <= RoomProtocol.MaxPlayersInRoom, RejoinMilliseconds: >= 0 and <= RoomProtocol.MaxRejoinMilliseconds }
+        options.MaxPlayers is > 0 and <= RoomProtocol.MaxPlayersInRoom
+        && options.RejoinMilliseconds is >= 0 and <= RoomProtocol.MaxRejoinMilliseconds
         && options.Properties.Count <= RoomProtocol.MaxRoomProperties
         && options.Properties.Keys.All(key => key.Length <= RoomProtocol.MaxPropertyKeyLength)
         && options.ListedProperties.All(key => key != null && options.Properties.ContainsKey(key));

@@ -29,7 +29,8 @@ internal sealed class TestPeer
     public int Actor => Client.LocalPlayer.Actor;
 
     /// <summary>The numbers that <see cref="SendNumber"/> brought here.</summary>
-    public int[] Numbers => [.. Traffic.Where(each => each.Header.Kind == TrafficKind.Call).Select(each => BitConverter.ToInt32(each.Payload))];
+    public int[] Numbers =>
+        [.. Traffic.Where(each => each.Header.Kind == TrafficKind.Call).Select(each => BitConverter.ToInt32(each.Payload))];
 
     public void SendNumber(int number, bool kept = false, int view = 1) => Send(TrafficKind.Call, view, to => to.Write(number), kept);
 

@@ -16,6 +16,28 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_random_join_makes_a_room_or_finds_one_but_never_a_private_or_full_one()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob"), cid = server.Join("Cid");
+        cid.Do(pilot => pilot.Host("secret", isPublic: false));
+        string room = ann.Read(JoinRandom);
+        Assert.Matches("^[a-z0-9]{8}$", room);
+        Assert.Equal(room, bob.Read(JoinRandom));
+
+        // The room is then filled to its last place, whatever the map's default size.
+        int places = bob.Read(_ => Multiplayer.Room!.Options.MaxPlayers);
+        for (int taken = 2; taken < places; taken++)
+            AddExtra(client => client.JoinRoom(room));
+        cid.Do(pilot =>
+        {
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.Launch(launcher => launcher.JoinRoom(room));
+            pilot.AwaitText(Constants.NotifyText.NotFoundRoom);
+            Assert.NotEqual(room, JoinRandom(pilot));
+        });
+    }
+
+    [Fact]
     public void The_list_shows_public_rooms_and_a_private_one_is_joined_by_its_name()
     {
         AddExtra(client => client.CreateRoom("listed", Options(new MapPreferences { MaxPlayersOnMap = 3 })));
@@ -88,6 +110,13 @@ public sealed class LauncherTests : IDisposable
     }
 
     private static RoomOptions Options(MapPreferences prefs) => RoomOptionsHelper.GetRoomOptions(GameSceneType.BarAttack, prefs);
+
+    private static string JoinRandom(Pilot pilot)
+    {
+        pilot.Launch(launcher => launcher.JoinRandomRoom());
+        pilot.AwaitRoom();
+        return Multiplayer.Room!.Name;
+    }
 
     /// <summary>A bare client that takes up a place in a room.</summary>
     private void AddExtra(Action<RoomClient> enter)

@@ -60,7 +60,9 @@ public sealed class MatchTests : IDisposable
 
             // A throw that hits nobody from above the roof, but from the spawn point would hit the nearest patron.
             Vector3 spawn = Player.Local!.Transform.Position;
-            Vector3 aim = Online.Patrons.Where(patron => !patron.isDead).Select(patron => Pilot.ChestOf(patron) - spawn).MinBy(to => to.Length());
+            Vector3 aim = Online.Patrons.Where(patron => !patron.isDead)
+                .Select(patron => Pilot.ChestOf(patron) - spawn)
+                .MinBy(way => way.Length());
             Player.Local.Transform.Position = new Vector3(0, 50, 0);
             pilot.Do(() => Player.Local.weaponAttack.ThrowWeapon(aim.Unit() * 650));
             Player.Local.Transform.Position = spawn;
@@ -76,6 +78,44 @@ public sealed class MatchTests : IDisposable
             Assert.Equal([Online.Patrons[2]], Online.Patrons.Where(patron => patron.isDead));
             pilot.Seconds(1);
             Assert.False(EntityManager.EveryoneIsAngry);
+        });
+    }
+
+    [Fact]
+    public void Every_map_numbers_its_views_alike_whatever_a_peers_dice_say()
+    {
+        using WholeGame ann = server.Join("Ann", "--Seed=1"), bob = server.Join("Bob", "--Seed=2");
+        for (var next = GameSceneType.BarAttack; next < GameSceneType.COUNT; next++)
+        {
+            GameSceneType map = next;
+            ann.Do(pilot => pilot.Host(map.ToString(), map: map));
+            bob.Do(pilot => pilot.Join(map.ToString()));
+            Assert.Equal(ann.Read(ListViewsAndLeave), bob.Read(ListViewsAndLeave));
+        }
+
+        static string[] ListViewsAndLeave(Pilot pilot)
+        {
+            var views = Stage.FindAll<NetworkView>().Where(view => view is { IsShared: true, CreatorActor: 0 });
+            string[] listed = [.. views.Select(view => $"{view.Id} {view.Object.Name}").Order()];
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            return listed;
+        }
+    }
+
+    [Fact]
+    public void Once_the_first_player_has_fallen_the_patrons_go_for_the_other()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("fallen"));
+        bob.Do(pilot => pilot.Join("fallen"));
+        ann.Do(pilot => pilot.Do(() => Player.Local!.SetHealth(0)));
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => Online.Others is [{ IsDown: true }]);
+            pilot.WalkTo(Vector3.Zero);
+            pilot.Do(RoomManager.current!.SetAngryEnemy);
+            pilot.Until(() => Online.Patrons.All(patron =>
+                patron.navMeshAgent!.Destination is { } goal && Vector3.Distance(goal, Player.Local!.Transform.Position) < 1));
         });
     }
 

@@ -15,10 +15,11 @@ internal static class Online
         pilot.Frames(2);
     }
 
-    public static void Host(this Pilot pilot, string room, int maxPlayers = 4, bool isPublic = true)
+    public static void Host(
+        this Pilot pilot, string room, int maxPlayers = 4, bool isPublic = true, GameSceneType map = GameSceneType.BarAttack)
     {
-        pilot.Launch(launcher =>
-            launcher.CreateRoom(room, GameSceneType.BarAttack, new MapPreferences { MaxPlayersOnMap = maxPlayers, IsPublicRoom = isPublic }));
+        var prefs = new MapPreferences { MaxPlayersOnMap = maxPlayers, IsPublicRoom = isPublic };
+        pilot.Launch(launcher => launcher.CreateRoom(room, map, prefs));
         pilot.AwaitRoom();
     }
 

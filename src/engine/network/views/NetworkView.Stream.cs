@@ -2,7 +2,7 @@ using Quarlton.Protocol;
 
 namespace Quarlton.Engine.Network;
 
-/// <summary>A component whose state its view's owner sends twenty times a second. Updates may be lost, but never arrive out of order.</summary>
+/// <summary>A component whose state its view's owner sends twenty times a second. Updates may be lost, never reordered.</summary>
 public interface IStreamed
 {
     void WriteStream(PacketWriter stream);

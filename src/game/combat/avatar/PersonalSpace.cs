@@ -19,7 +19,7 @@ public sealed class PersonalSpace : Component
 
         for (int i = 0; i < players.Count; i++)
         {
-            if (players[i] is { IsMyPlayer: false, IsDestroyed: false, weaponAttack.firstPerson.capsule.Enabled: true } other)
+            if (players[i] is { IsMyPlayer: false, IsDestroyed: false, IsDown: false } other)
                 StepAwayFrom(other);
         }
     }

@@ -10,6 +10,9 @@ public sealed partial class Player
 
     public bool IsDead => dead;
 
+    /// <summary>Dead as far as this peer knows: <see cref="IsDead"/> is only ever set on the local copy.</summary>
+    public bool IsDown { get => field || dead; private set; }
+
     public void ShowDeadText()
     {
         StatsCounter.Instance?.UpdateUI(false);
@@ -21,6 +24,7 @@ public sealed partial class Player
     [RemoteCall(SentBy.Owner)]
     public void SetDown()
     {
+        IsDown = true;
         VisualSkin.Fire("GetUpFromBack");
 
         // The capsule stays upright, and would be an unseen post in the others' way.

@@ -88,11 +88,17 @@ public sealed partial class Enemy
         if (chased is not { IsDestroyed: false, Object.IsActiveInScene: true })
             chased = Stage.Find<FirstPersonCharacter>();
 
+        // Online the others fight on after the first player has fallen.
+        if (chased is { player.IsDown: true })
+            chased = BaseGameFlow.current?.Players.FirstOrDefault(IsStanding)?.weaponAttack.firstPerson ?? chased;
+
         if (chased is null)
             Log.Warning("No FirstPersonCharacter found in scene");
         else
             navMeshAgent?.Destination = chased.Transform.Position;
     }
+
+    private static bool IsStanding(Player player) => player is { IsDestroyed: false, IsDown: false };
 
     private bool IsWithinReach(Player victim) => Vector3.DistanceSquared(victim.Transform.Position, Transform.Position) < HitPlayerRangeSqr;
 

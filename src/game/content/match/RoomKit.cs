@@ -8,8 +8,9 @@ public static class RoomKit
     {
         SceneObject room = scene.Add("Room");
         var flow = room.Child("Flow").With(new NetworkView()).Add(new StandartFlow { Enabled = false });
-        room.Child("Ping").With(new NetworkView()).Add<RoomPingChecker>();
-        room.Add<VoiceChatHelper>();
+        SceneObject ping = room.Child("Ping").With(new NetworkView()).With(new RoomPingChecker());
+        room.With(new OfflineRemoverScript { ComponentsToDisableOffline = [ping] });
+        room.With(new VoiceChatHelper()).With(TagRewards.Statistics());
         return room.Add(new RoomManager
         {
             View = room.Add<NetworkView>(),

@@ -36,12 +36,14 @@ public static class RoomOptionsHelper
     /// <summary>The world that the client's lobby stands for; -1 outside the open world.</summary>
     public static int GetCurrentWorldIndex() => GetWorldIndex(Multiplayer.Client.Lobby);
 
-    public static int GetWorldIndex(string? lobby) => lobby?.Split('_', 2) is [_, var number] && int.TryParse(number, out int index) ? index : -1;
+    public static int GetWorldIndex(string? lobby) =>
+        lobby?.Split('_', 2) is [_, var number] && int.TryParse(number, out int index) ? index : -1;
 
     /// <summary>The name of a map's room in an open-world lobby.</summary>
     public static string GetMapRoomName(GameSceneType map) => ((int)map).ToString();
 
-    public static GameSceneType GetMap(this Room room) => (GameSceneType)room.Options.Properties.GetValueOrDefault(Constants.MapPropRoomKey);
+    public static GameSceneType GetMap(this Room room) =>
+        (GameSceneType)room.Options.Properties.GetValueOrDefault(Constants.MapPropRoomKey);
 
     /// <summary>Loads the map of a room that was just joined.</summary>
     public static void LoadMap(this Room room, Action? onLoaded, MapPreferences? preferences)

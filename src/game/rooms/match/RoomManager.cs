@@ -1,6 +1,6 @@
 namespace Quarlton.Rooms;
 
-/// <summary>Runs a map's room, online or offline: spawns the local avatar, follows who comes and goes, and leads back to the menu.</summary>
+/// <summary>Runs a map's room, online or offline: spawns the avatar, follows who comes and goes, leads back to the menu.</summary>
 public sealed partial class RoomManager : RoomListener, IDebugDrawn
 {
     private const float SpawnDelay = 0.5f;
