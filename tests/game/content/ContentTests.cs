@@ -11,10 +11,10 @@ public class ContentTests
     private static IEnumerable<Type> GameTypes => typeof(Game).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters);
 
     [Fact]
-    public void Every_scene_and_template_has_its_references_set_and_its_buttons_bound() => WholeGame.Play(pilot =>
+    public void Every_scene_and_template_has_its_references_set_and_every_template_its_buttons_bound() => WholeGame.Play(pilot =>
     {
         Catalog catalog = GameContent.Catalog();
-        var lint = new Lint();
+        var lint = new Lint(pilot);
         foreach (var (name, build) in catalog.Scenes)
         {
             var scene = new Scene(name);
@@ -27,6 +27,32 @@ public class ContentTests
         lint.Follow(StaticValues().ToList());
         Assert.True(lint.TemplatesBuilt > catalog.Templates.Count);
         Assert.True(lint.Faults.Count == 0, string.Join('\n', lint.Faults));
+    });
+
+    [Fact]
+    public void Every_button_of_a_running_scene_does_something_once_it_is_shown() => WholeGame.Play(pilot =>
+    {
+        ShowAndCheckButtons();
+        foreach (GameSceneType map in Enum.GetValues<GameSceneType>().Where(map => map is not (GameSceneType.Menu or GameSceneType.COUNT)))
+        {
+            pilot.Enter(map);
+            ShowAndCheckButtons();
+        }
+
+        // Some views bind their buttons as they start, which a hidden view has yet to do.
+        void ShowAndCheckButtons()
+        {
+            List<Button> buttons = Stage.FindAll<Button>(includeInactive: true);
+            Assert.NotEmpty(buttons);
+            foreach (Button button in buttons.Where(IsDead))
+            {
+                for (SceneObject? holder = button.Object; holder is not null; holder = holder.Parent)
+                    holder.Active = true;
+            }
+
+            pilot.Frames(2);
+            Assert.Empty(Stage.FindAll<Button>(includeInactive: true).Where(IsDead).Select(button => button.Object.Path));
+        }
     });
 
     [Fact]
@@ -49,7 +75,30 @@ public class ContentTests
         from member in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         select member.GetValue(null);
 
-    private sealed class Lint
+    /// <summary>A dialog that cannot be closed never shows its cross.</summary>
+    private static bool IsDead(Button button) => !button.IsBound && button.Object is not { Name: "Close", Active: false };
+
+    /// <summary>Gives a row or a cell every action that a list can give it.</summary>
+    private static void Fill(Component row)
+    {
+        switch (row)
+        {
+            case SelectableButton cell:
+                cell.SetAction(_ => { });
+                break;
+            case UserFieldView user:
+                user.SetPositiveAction(_ => { });
+                user.SetNegativeAction(_ => { });
+                user.SetAddAction(_ => { });
+                break;
+            case UserPartyFieldView member:
+                member.SetNegativeAction(_ => { });
+                member.SetAddButtonAction(_ => { });
+                break;
+        }
+    }
+
+    private sealed class Lint(Pilot pilot)
     {
         private readonly NullabilityInfoContext nullability = new();
         private readonly HashSet<Template> seen = [];
@@ -62,9 +111,6 @@ public class ContentTests
         {
             foreach (Component component in components)
             {
-                if (component is Button { IsBound: false } button && !IsExcused(button))
-                    Faults.Add($"{component.Object.Path}: the button does nothing");
-
                 foreach (FieldInfo member in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
                 {
                     object? value = member.GetValue(component);
@@ -79,18 +125,22 @@ public class ContentTests
         public void Follow(object? value)
         {
             if (value is Template template && seen.Add(template))
-                Check(template.Build().FindAllBelow<Component>());
+                CheckTemplate(template.Build().FindAllBelow<Component>());
             else if (value is IEnumerable items and not string and not Array { Length: > 1000 })
                 items.Cast<object?>().ToList().ForEach(Follow);
         }
 
-        /// <summary>A view on the button itself binds it once it is live, and a dialog that cannot be closed never shows its cross.</summary>
-        private static bool IsExcused(Button button) =>
-            button.Object.Components.Any(beside => beside is not (Button or ImpactButton or LoadingIndicatorButton))
-            || button.Object is { Name: "Close", Active: false }
-            || (!button.Visible && IsRowOfUsers(button.Object.Parent!));
+        /// <summary>What the builder left unbound has to be bound once the copy is live and filled.</summary>
+        private void CheckTemplate(List<Component> components)
+        {
+            Check(components);
+            if (!components.OfType<Button>().Any(IsDead))
+                return;
 
-        /// <summary>Such a row shows a button and binds it in one step.</summary>
-        private static bool IsRowOfUsers(SceneObject row) => row.Components.Any(view => view is UserFieldView or UserPartyFieldView);
+            SceneObject root = components[0].Object.Root;
+            pilot.Do(() => Stage.ActiveScene.Add(root));
+            components.ForEach(Fill);
+            Faults.UnionWith(components.OfType<Button>().Where(IsDead).Select(button => $"{button.Object.Path}: the button does nothing"));
+        }
     }
 }
