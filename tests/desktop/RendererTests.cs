@@ -25,7 +25,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, I
         runtime = new Runtime(new Host { DataDir = folder.File("data") }, catalog);
         Input.Post(new Resized(Side, Side));
         runtime.Frame(0);
-        camera = Stage.ActiveScene.Add("Camera").Add(new Camera { FieldOfView = 90, Background = Blue, Atmosphere = new() { Vignette = 0 } });
+        camera = Stage.ActiveScene.Add("Camera")
+            .Add(new Camera { FieldOfView = 90, Background = Blue, Atmosphere = new() { Vignette = 0 } });
     }
 
     public void Dispose()
@@ -54,7 +55,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, I
             .With(new MeshRenderer(Mesh.Ball, new Material { Unlit = true, Color = Color.Black }))
             .With(new Outline { Width = 30, Color = Color.White }));
 
-        AssertPixels((0.75f, 0.5f, Green), (0.9f, 0.5f, Red), (0.5f, 0.19f, Color.Black), (0.42f, 0.18f, Color.White), (0.38f, 0.18f, Blue));
+        AssertPixels(
+            (0.75f, 0.5f, Green), (0.9f, 0.5f, Red), (0.5f, 0.19f, Color.Black), (0.42f, 0.18f, Color.White), (0.38f, 0.18f, Blue));
     }
 
     [Theory]

@@ -86,7 +86,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     private void Upload(int level, int columns, int rows, nint pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)columns, (uint)rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)columns, (uint)rows, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -12,7 +12,9 @@ internal sealed class MeshPainter(GL gl, GpuCache<Geometry, GpuMesh> meshes, Gpu
 
     private const float OutlineReferenceHeight = 1080;
 
-    /// <summary>A software card's other threads sit idle until they are handed work, so it is handed over in parcels of this size.</summary>
+    /// <summary>
+    /// A software card's other threads sit idle until they are handed work, so it is handed over in parcels of this size.
+    /// </summary>
     private const int IndicesPerFlush = 36_000;
 
     private readonly Dictionary<Options, ShaderProgram> programs = [];

@@ -47,7 +47,8 @@ internal sealed unsafe class ShaderProgram
 
     private int Locate(string name) => gl.GetUniformLocation(handle, name);
 
-    private void Set<T>(int location, ReadOnlySpan<T> values) where T : struct => gl.Uniform4(location, MemoryMarshal.Cast<T, float>(values));
+    private void Set<T>(int location, ReadOnlySpan<T> values) where T : struct =>
+        gl.Uniform4(location, MemoryMarshal.Cast<T, float>(values));
 
     private void Attach(ShaderType type, string stage, string source)
     {

@@ -5,7 +5,9 @@ namespace Quarlton.Desktop;
 /// <summary>Tells the bound vertex array how to read the bound buffer.</summary>
 internal static unsafe class VertexLayout
 {
-    /// <summary>Numbers the attributes from <paramref name="first"/>: vectors of floats, then vectors of bytes that stand for 0 to 1.</summary>
+    /// <summary>
+    /// Numbers the attributes from <paramref name="first"/>: vectors of floats, then vectors of bytes that stand for 0 to 1.
+    /// </summary>
     public static void Describe(GL gl, uint first, int stride, ReadOnlySpan<int> floats, ReadOnlySpan<int> bytes, bool perInstance = false)
     {
         for (int i = 0, offset = 0; i < floats.Length + bytes.Length; i++)

@@ -31,6 +31,7 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
         gl.Disable(EnableCap.Blend);
         meshes.Begin(view);
         PaintSolids(CollectionsMarshal.AsSpan(view.Solids));
+        gl.Flush();
         foreach (ref Draw outline in CollectionsMarshal.AsSpan(view.Outlines))
         {
             meshes.DrawOutline(outline, aspect);
@@ -79,8 +80,8 @@ internal sealed class ViewPainter(GL gl, MeshPainter meshes)
             {
                 { InFront: true } => (0, Centimetres(draw)),
                 { Kind: DrawKind.Baked } => (2, Centimetres(draw)),
-                { Kind: DrawKind.Figure, Detail: >= MeshDetail.Far } => (draw.Surface.Sticker ? 3 : draw.Surface.Texture is null ? 4 : 5, Centimetres(draw)),
-                _ when MeshPainter.CanBatch(draw) => (6, (long)draw.Geometry.Id * 16 + draw.Slot),
+                { Kind: DrawKind.Figure, Detail: >= MeshDetail.Far } => (draw.Surface.Texture is null ? 3 : 4, Centimetres(draw)),
+                _ when MeshPainter.CanBatch(draw) => (5, (long)draw.Geometry.Id * 16 + draw.Slot),
                 _ => (1, Centimetres(draw)),
             };
             order.Add(group << 58 | place << 20 | (long)i);

@@ -77,7 +77,8 @@ public sealed unsafe partial class GameWindow
     private PointerMoved Moved(in SDL_MouseMotionEvent motion)
     {
         float density = SDL_GetWindowPixelDensity(window);
-        return new PointerMoved(new Vector2(motion.x, motion.y) * density, new Vector2(motion.xrel, motion.yrel) * (pointerCaptured ? 1 : density));
+        Vector2 position = new(motion.x, motion.y), delta = new(motion.xrel, motion.yrel);
+        return new PointerMoved(position * density, pointerCaptured ? delta : delta * density);
     }
 
     // A window is also "restored" from being maximised, which ends no pause.

@@ -18,7 +18,8 @@ public sealed class CameraViewTests : EngineTest
         var mesh = new Mesh(shape => shape.Sphere(default, ++built));
         Place(new SceneObject("Room").With(new Scenery(Guid.NewGuid().ToString(), Atmosphere.Studio)).With(new MeshRenderer(mesh)));
         Place(new SceneObject("Figure").At(Ahead).With(new Figure()).With(new MeshRenderer(mesh)))
-            .Add(new DecalSet(Material.Plain)).Add(new DecalProjector(default, Quaternion.Identity, Vector3.One, 80, 0, 0), mesh, Matrix4x4.Identity);
+            .Add(new DecalSet(Material.Plain))
+            .Add(new DecalProjector(default, Quaternion.Identity, Vector3.One, 80, 0, 0), mesh, Matrix4x4.Identity);
         Frames(5);
         Assert.Equal(0, built);
     }
@@ -102,7 +103,7 @@ public sealed class CameraViewTests : EngineTest
 
         SceneObject Room()
         {
-            var floorAndShelf = new Mesh(mesh => mesh.Quad(default, new(6, 0, 0), new(0, 0, 6)).Box(new(0.7f, 1.5f, 0), new(1, 0.1f, 1)));
+            var floorAndShelf = new Mesh(mesh => mesh.Quad(default, new(3, 0, 0), new(0, 0, 3)).Box(new(0.7f, 1.5f, 0), new(1, 0.1f, 1)));
             SceneObject room = new SceneObject("Room").With(new Scenery(name, new Atmosphere { Sky = Color.Hex(0x404040) }));
             room.With(new MeshRenderer(floorAndShelf)).Child("Lamp", new(0, 4, 0)).Add(new Light { Intensity = 3 });
             return Place(room);

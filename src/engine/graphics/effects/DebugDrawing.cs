@@ -47,7 +47,8 @@ public readonly struct DebugDrawing(View view)
             Line(centre + new Vector3(a.X, 0, a.Y), centre + new Vector3(b.X, 0, b.Y), color);
         }
 
-        Vector2 OnCircle(int step) => new Vector2(float.CosPi(2f * step / CircleSegments), float.SinPi(2f * step / CircleSegments)) * radius;
+        Vector2 OnCircle(int step) =>
+            new Vector2(float.CosPi(2f * step / CircleSegments), float.SinPi(2f * step / CircleSegments)) * radius;
     }
 
     internal static void AddAll(View view)

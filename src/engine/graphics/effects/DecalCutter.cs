@@ -7,7 +7,8 @@ internal static class DecalCutter
     private const int MostCorners = 9;
 
     /// <summary>Appends the cut triangles, in the world as it was when the decal landed.</summary>
-    public static void Cut(DecalProjector projector, Rect uv, Geometry target, Matrix4x4 targetToWorld, List<Vertex> vertices, List<int> indices)
+    public static void Cut(
+        DecalProjector projector, Rect uv, Geometry target, Matrix4x4 targetToWorld, List<Vertex> vertices, List<int> indices)
     {
         Matrix4x4 boxToWorld = Matrix4x4.CreateScale(projector.Size) * Matrix4x4.CreateFromQuaternion(projector.Rotation)
             * Matrix4x4.CreateTranslation(projector.Position);

@@ -7,6 +7,8 @@ namespace Quarlton.Engine.Graphics;
 /// <param name="UvIndex">Which of the set's pictures it throws.</param>
 public sealed record DecalProjector(Vector3 Position, Quaternion Rotation, Vector3 Size, float CullingAngle, float Offset, int UvIndex)
 {
-    /// <summary>The rotation that throws the picture along <paramref name="direction"/> with its top towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation that throws the picture along <paramref name="direction"/> with its top towards <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Aim(Vector3 direction, Vector3 up) => Turn.Look(direction, up) * Turn.Euler(-90, 0, 0);
 }

@@ -51,13 +51,14 @@ public sealed class DecalSet(Material material, params Rect[] pictures) : Visual
     internal override void AddTo(View view)
     {
         Matrix4x4 matrix = Transform.Matrix;
+        Surface surface = new Surface(material) with { Blending = Blending.Alpha };
+        var draw = new Draw { Kind = DrawKind.Baked, Surface = surface, Placement = new Placement(matrix) };
         foreach (Page page in pages)
         {
             Geometry geometry = page.Geometry ??= Join(page, view.Atmosphere);
-            if (geometry.Indices.Length > 0 && view.Sees(Vector3.Transform(geometry.Centre, matrix), geometry.Radius * matrix.LargestScale()))
+            if (view.Sees(Vector3.Transform(geometry.Centre, matrix), geometry.Radius * matrix.LargestScale()))
             {
-                Surface surface = new Surface(material) with { Blending = Blending.Alpha };
-                view.Decals.Add(new Draw { Kind = DrawKind.Baked, Geometry = geometry, Surface = surface, Placement = new Placement(matrix) });
+                view.Decals.Add(draw with { Geometry = geometry });
             }
         }
     }
@@ -82,7 +83,8 @@ public sealed class DecalSet(Material material, params Rect[] pictures) : Visual
         DecalCutter.Cut(decal.Projector, Pictures[decal.Projector.UvIndex], target, decal.TargetToWorld, vertices, indices);
         var paint = PackedColor.From(material.Color);
         List<Light> lights = GraphicsWorld.Current.Lights;
-        return new Geometry([.. vertices.Select(vertex => SceneryBaker.Lit(vertex with { Color = paint }, lights, atmosphere, null))], [.. indices]);
+        Vertex[] lit = [.. vertices.Select(vertex => SceneryBaker.Lit(vertex with { Color = paint }, lights, atmosphere, field: null))];
+        return new Geometry(lit, [.. indices]);
     }
 
     private sealed record Decal(DecalProjector Projector, Mesh Target, Matrix4x4 TargetToWorld, Matrix4x4 WorldToSet)

@@ -143,7 +143,8 @@ public sealed class ParticleEmitter : Visual
         return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(0, 1 - z * z)), z);
     }
 
-    private float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, (random ??= new Random(Object.Id)).NextSingle());
+    private float Between((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, (random ??= new Random(Object.Id)).NextSingle());
 
     private struct Particle
     {

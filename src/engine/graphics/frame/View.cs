@@ -158,7 +158,8 @@ public sealed class View
     }
 
     /// <summary>Adds a disc with the given half axes. An additive one brightens what is behind it instead of covering it.</summary>
-    internal static void AddDisc(List<SpriteVertex> list, Vector3 centre, Vector3 right, Vector3 up, Color color, bool additive, float hardness)
+    internal static void AddDisc(
+        List<SpriteVertex> list, Vector3 centre, Vector3 right, Vector3 up, Color color, bool additive, float hardness)
     {
         var paint = PackedColor.From(new Vector4(color.ToVector().AsVector3() * color.A, additive ? 0 : color.A));
         list.Add(new SpriteVertex(centre - right + up, new Vector2(-1, 1), hardness, paint));

@@ -1,6 +1,8 @@
 namespace Quarlton.Engine.Graphics;
 
-/// <summary>A lamp that shines all round, or a sun that shines along its +Z. Under a <see cref="Scenery"/> it is baked into it too.</summary>
+/// <summary>
+/// A lamp that shines all round, or a sun that shines along its +Z. Under a <see cref="Scenery"/> it is baked into it too.
+/// </summary>
 public sealed class Light : Component
 {
     /// <summary>How quickly a lamp dims with the square of the distance.</summary>

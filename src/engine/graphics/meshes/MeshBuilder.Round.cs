@@ -17,7 +17,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>An ellipsoid whose +Z half goes to <paramref name="faceSlot"/> and shows its whole texture as seen from the front.</summary>
+    /// <summary>
+    /// An ellipsoid whose +Z half goes to <paramref name="faceSlot"/> and shows its whole texture as seen from the front.
+    /// </summary>
     public MeshBuilder Head(Vector3 centre, Vector3 radii, int faceSlot, float squareness = 0)
     {
         int half = (Segments(Vector3.Sum(radii) / 3) + 1) / 2, backSlot = Slot;
@@ -61,7 +63,9 @@ public sealed partial class MeshBuilder
         return Revolve(Matrix4x4.CreateTranslation(centre), profile);
     }
 
-    /// <summary>A bottle, hat or barrel: (radius, height) points from the bottom up, turned about the vertical through the origin.</summary>
+    /// <summary>
+    /// A bottle, hat or barrel: (radius, height) points from the bottom up, turned about the vertical through the origin.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 origin, params ReadOnlySpan<(float Radius, float Height)> points)
     {
         List<ProfilePoint> profile = [];
@@ -109,7 +113,8 @@ public sealed partial class MeshBuilder
         return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1));
     }
 
-    private void AddEllipsoidSector(Vector3 centre, Vector3 radii, float squareness, float from, float to, int columns, int rows, bool flatUv)
+    private void AddEllipsoidSector(
+        Vector3 centre, Vector3 radii, float squareness, float from, float to, int columns, int rows, bool flatUv)
     {
         float exponent = 2 + 4 * squareness;
         for (int row = 0; row <= rows; row++)

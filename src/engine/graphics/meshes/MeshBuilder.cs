@@ -42,7 +42,9 @@ public sealed partial class MeshBuilder
 
     private float Tolerance => Tolerances[(int)Detail] / (Detail == MeshDetail.Near ? scale * Fineness : scale);
 
-    /// <summary>Sets the look of the shapes that follow. Gloss gives a highlight; glow makes them shine by themselves (both 0 to 1).</summary>
+    /// <summary>
+    /// Sets the look of the shapes that follow. Gloss gives a highlight; glow makes them shine by themselves (both 0 to 1).
+    /// </summary>
     public MeshBuilder Paint(Color color, float gloss = 0, float glow = 0)
     {
         this.color = color;

@@ -20,11 +20,12 @@ public static class BarPreviewScene
             kit.Moving.Child(Regular(index).At(feet, Turn.Yaw(yaw)));
 
         SceneObject tour = scene.Add("Fly-through");
+        Camera camera = tour.Child("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default), Passes = { MenuStage.Dusk } });
         tour.Add(new CameraControllerScript
         {
-            cameraTransform = tour.Child("Camera").Add(new Camera { Layers = LayerSet.Of(Layer.Default), Passes = { MenuStage.Dusk } }).Transform,
+            cameraTransform = camera.Transform,
             cameraSpeed = 1 / FlightSeconds,
-            cameraConstructors = [.. Flights.Select(flight => new CameraConstructor(Spot(flight.From, flight.FromYaw), Spot(flight.To, flight.ToYaw)))],
+            cameraConstructors = [.. Flights.Select(way => new CameraConstructor(Spot(way.From, way.FromYaw), Spot(way.To, way.ToYaw)))],
         });
 
         Transform Spot(Vector3 position, float yaw) => tour.Child("Spot", position, Turn.Euler(3, yaw, 0)).Transform;
@@ -32,7 +33,8 @@ public static class BarPreviewScene
 
     private static SceneObject Regular(int index)
     {
-        var look = new FigureLook(FigureLooks.PatronFaces[index], PatronOutfits.All[index], FigureLooks.PatronHeadwear[index], (Physique)(index % 3));
+        var look = new FigureLook(
+            FigureLooks.PatronFaces[index], PatronOutfits.All[index], FigureLooks.PatronHeadwear[index], (Physique)(index % 3));
         bool drinks = index % 2 == 1;
         var figure = new ClayFigure("Regular", look, [Motion.Always(drinks ? CalmClips.Drink : CalmClips.Idle)]);
         figure.Animator.Phase = Palette.Scatter(index);

@@ -37,7 +37,8 @@ internal static partial class BarProps
         mesh.Paint(Pine).Box(new(0, CupboardHeight - 0.04f, CupboardDepth / 2), new(ShelvesLength, 0.08f, CupboardDepth), 0.03f);
         mesh.Paint(Walnut).Box(new(0, 2.82f, 0.17f), new(ShelvesLength, 0.16f, 0.36f), 0.04f);
         mesh.Shade = (point, color) => Color.Blend(color, Color.Hex(0xa03c14), (point.Y - 1) / 2.2f);
-        mesh.Paint(Color.Hex(0xffb450), glow: 0.8f).Quad(new(0, 1.88f, 0.075f), -Vector3.UnitX * (ShelvesLength - 0.2f), Vector3.UnitY * 1.76f);
+        mesh.Paint(Color.Hex(0xffb450), glow: 0.8f)
+            .Quad(new(0, 1.88f, 0.075f), -Vector3.UnitX * (ShelvesLength - 0.2f), Vector3.UnitY * 1.76f);
         mesh.Shade = null;
         for (int bay = 0; bay < 4; bay++)
         {
@@ -59,7 +60,8 @@ internal static partial class BarProps
     public static Prop HighStool { get; } = new("High stool", mesh =>
     {
         mesh.Paint(Red, gloss: 0.2f).Cylinder(new(0, 0.64f, 0), new(0, 0.76f, 0), 0.24f, round: 0.055f);
-        mesh.Paint(Brass, gloss: 1).Lathe(default, (0.22f, 0), (0.19f, 0.04f), (0.04f, 0.09f), (0.04f, 0.58f), (0.16f, 0.64f)).Torus(new(0, 0.27f, 0), 0.15f, 0.018f);
+        mesh.Paint(Brass, gloss: 1).Lathe(default, (0.22f, 0), (0.19f, 0.04f), (0.04f, 0.09f), (0.04f, 0.58f), (0.16f, 0.64f))
+            .Torus(new(0, 0.27f, 0), 0.15f, 0.018f);
     })
     {
         Solids = Prop.Drum(0.23f, 0.76f),
@@ -108,7 +110,8 @@ internal static partial class BarProps
     private static void Taps(MeshBuilder mesh)
     {
         ReadOnlySpan<Color> handles = [Red, Cream, Green];
-        mesh.Paint(Brass, gloss: 1, glow: 0.2f).Capsule(new(-0.3f, 0.3f, 0), new(0.3f, 0.3f, 0), 0.045f).Cylinder(default, new(0, 0.3f, 0), 0.07f, 0.04f);
+        mesh.Paint(Brass, gloss: 1, glow: 0.2f).Capsule(new(-0.3f, 0.3f, 0), new(0.3f, 0.3f, 0), 0.045f)
+            .Cylinder(default, new(0, 0.3f, 0), 0.07f, 0.04f);
         for (int i = 0; i < handles.Length; i++)
             mesh.Paint(handles[i]).Capsule(new((i - 1) * 0.22f, 0.34f, 0), new((i - 1) * 0.22f, 0.52f, -0.03f), 0.016f, 0.034f);
     }
@@ -116,7 +119,8 @@ internal static partial class BarProps
     private static void Till(MeshBuilder mesh)
     {
         mesh.Paint(Walnut).Box(new(0, 0.05f, 0), new(0.56f, 0.1f, 0.44f), 0.02f);
-        mesh.Paint(Brass, gloss: 1).Box(new(0, 0.23f, 0.03f), new(0.48f, 0.3f, 0.34f), 0.09f).Box(new(0, 0.44f, 0.1f), new(0.34f, 0.16f, 0.08f), 0.025f);
+        mesh.Paint(Brass, gloss: 1).Box(new(0, 0.23f, 0.03f), new(0.48f, 0.3f, 0.34f), 0.09f)
+            .Box(new(0, 0.44f, 0.1f), new(0.34f, 0.16f, 0.08f), 0.025f);
         mesh.Paint(Cream, glow: 0.6f).Box(new(0, 0.45f, 0.1f), new(0.26f, 0.08f, 0.09f));
     }
 }

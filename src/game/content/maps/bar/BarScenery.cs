@@ -31,7 +31,8 @@ internal static class BarScenery
     public static readonly Doorway BackDoor = new(-9, 1, Width: 2.4f), FrontDoor = new(9, 1);
 
     /// <summary>Where the round tables stand, as X and Z.</summary>
-    public static readonly Vector2[] Tables = [new(-2.7f, -2.6f), new(2.9f, -2.2f), new(-5.6f, 1.9f), new(5.4f, 2.1f), new(-6.4f, -4.2f), new(6.5f, -4f)];
+    public static readonly Vector2[] Tables =
+        [new(-2.7f, -2.6f), new(2.9f, -2.2f), new(-5.6f, 1.9f), new(5.4f, 2.1f), new(-6.4f, -4.2f), new(6.5f, -4f)];
 
     private static readonly Atmosphere Evening = new()
     {
@@ -99,9 +100,11 @@ internal static class BarScenery
             kit.Put(Furniture.RoundTable, foot);
             kit.Put(lamp, foot with { Y = Height });
             kit.PutLoose(BarProps.Pint, top + Around(index * 70, 0.45f), mass: 0.5f, SurfaceType.Glass);
-            kit.PutLoose(index % 2 == 0 ? BarProps.Plate : BarProps.Pint, top + Around(index * 70 + 60, 0.48f), mass: 0.5f, SurfaceType.China);
+            kit.PutLoose(
+                index % 2 == 0 ? BarProps.Plate : BarProps.Pint, top + Around(index * 70 + 60, 0.48f), mass: 0.5f, SurfaceType.China);
             foreach (float bearing in (float[])[150 + index * 25, 275 + index * 25])
-                kit.PutLoose(Furniture.Stool, foot + Around(bearing, 1.08f), mass: 4, SurfaceType.Wood, yaw: bearing).Add(new BlobShadow { Radius = 0.42f });
+                kit.PutLoose(Furniture.Stool, foot + Around(bearing, 1.08f), mass: 4, SurfaceType.Wood, yaw: bearing)
+                    .Add(new BlobShadow { Radius = 0.42f });
         }
 
         kit.Light(new(0, 2.8f, -4.6f), Palette.Lamplight, 0.9f, 6);

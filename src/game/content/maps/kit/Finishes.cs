@@ -34,7 +34,8 @@ internal static class Finishes
     };
 
     public static Finish Chequer(Color light, Color dark, float size) => (mesh, area) =>
-        Cells(area, size, size, 0, (cell, column, row) => Panel(mesh.Paint(((column + row) % 2 == 0 ? light : dark).Varied(0.04f, column, row)), cell));
+        Cells(area, size, size, 0, (cell, column, row) =>
+            Panel(mesh.Paint(((column + row) % 2 == 0 ? light : dark).Varied(0.04f, column, row)), cell));
 
     /// <summary>Bricks, or with larger sizes blocks and flagstones, standing a little proud of their mortar.</summary>
     public static Finish Bricks(Color brick, Color mortar, float width = 0.5f, float height = 0.22f) => (mesh, area) =>
@@ -42,14 +43,16 @@ internal static class Finishes
         const float Joint = 0.03f, Proud = 0.006f;
         Panel(mesh.Paint(mortar), area, -Proud);
         Cells(area, width, height, width / 2, (cell, column, row) =>
-            Panel(mesh.Paint(brick.Varied(0.15f, column, row)), new Rect(cell.Min + new Vector2(Joint / 2), cell.Size - new Vector2(Joint))));
+            Panel(
+                mesh.Paint(brick.Varied(0.15f, column, row)), new Rect(cell.Min + new Vector2(Joint / 2), cell.Size - new Vector2(Joint))));
     };
 
     /// <summary>Striped paper over panelled wood, with a skirting board and a rail between the two.</summary>
     public static Finish Wallpaper(Color paper, Color stripe, Color wood) => (mesh, area) =>
     {
         const float RailHeight = 1.15f, StripeWidth = 0.3f, PanelWidth = 0.9f;
-        Rect above = area.Intersect(area with { Y = RailHeight, Height = 100 }), below = area.Intersect(area with { Y = 0, Height = RailHeight });
+        Rect above = area.Intersect(area with { Y = RailHeight, Height = 100 });
+        Rect below = area.Intersect(area with { Y = 0, Height = RailHeight });
         Cells(above, StripeWidth, 100, 0, (cell, column, _) => Panel(mesh.Paint(column % 2 == 0 ? paper : stripe), cell));
         if (below.IsEmpty)
             return;
@@ -90,7 +93,9 @@ internal static class Finishes
             mesh.Quad(new(area.Centre, -lift), Vector3.UnitX * area.Width, Vector3.UnitY * area.Height);
     }
 
-    /// <summary>Visits the cells of a grid that lie in the area, cut to it; every other row is shifted by <paramref name="stagger"/>.</summary>
+    /// <summary>
+    /// Visits the cells of a grid that lie in the area, cut to it; every other row is shifted by <paramref name="stagger"/>.
+    /// </summary>
     public static void Cells(Rect area, float width, float height, float stagger, Action<Rect, int, int> visit)
     {
         for (int row = (int)MathF.Floor(area.Y / height); row * height < area.Bottom; row++)

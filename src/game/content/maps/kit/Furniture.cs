@@ -17,7 +17,8 @@ internal static class Furniture
         mesh.Lathe(default, (0.4f, 0), (0.38f, 0.06f), (0.14f, 0.13f), (0.09f, 0.24f), (0.14f, 0.42f), (0.09f, 0.58f), (0.15f, 0.72f));
     })
     {
-        Solids = () => [Collider.Cylinder(TableRadius, 0.16f, new(0, TableHeight - 0.08f, 0)), Collider.Cylinder(0.14f, 0.7f, new(0, 0.35f, 0))],
+        Solids = () =>
+            [Collider.Cylinder(TableRadius, 0.16f, new(0, TableHeight - 0.08f, 0)), Collider.Cylinder(0.14f, 0.7f, new(0, 0.35f, 0))],
     };
 
     public static Prop Stool { get; } = new("Stool", mesh =>
@@ -38,7 +39,8 @@ internal static class Furniture
     public static Prop Barrel { get; } = new("Barrel", mesh =>
     {
         mesh.Shade = (point, color) => color.Varied(0.12f, (int)(MathF.Atan2(point.X, point.Z) * 5 + 20));
-        mesh.Paint(Oak).Lathe(default, (0, 0), (0.35f, 0), (0.42f, 0.25f), (0.44f, 0.5f), (0.42f, 0.75f), (0.35f, 1), (0.31f, 1), (0.31f, 0.97f));
+        mesh.Paint(Oak)
+            .Lathe(default, (0, 0), (0.35f, 0), (0.42f, 0.25f), (0.44f, 0.5f), (0.42f, 0.75f), (0.35f, 1), (0.31f, 1), (0.31f, 0.97f));
         mesh.Shade = null;
         mesh.Paint(Pine).Lathe(default, (0.31f, 0.97f), (0, 0.97f));
         mesh.Paint(Iron).Lathe(default, (0.405f, 0.14f), (0.43f, 0.23f)).Lathe(default, (0.43f, 0.77f), (0.405f, 0.86f));
@@ -56,7 +58,8 @@ internal static class Furniture
         {
             using MeshBuilder.Scope turned = mesh.At(default, new(0, side * 90, 0));
             mesh.Paint(Pine.Varied(0.06f, side)).Box(new(Edge, 0, Edge), new(Batten, CrateSize, Batten));
-            mesh.Box(new(0, Edge, Edge), new(CrateSize - 2 * Batten, Batten, Batten)).Box(new(0, -Edge, Edge), new(CrateSize - 2 * Batten, Batten, Batten));
+            mesh.Box(new(0, Edge, Edge), new(CrateSize - 2 * Batten, Batten, Batten))
+                .Box(new(0, -Edge, Edge), new(CrateSize - 2 * Batten, Batten, Batten));
             using (mesh.At(new(0, 0, Half - 0.03f), new(0, 0, 45)))
                 mesh.Box(default, new(CrateSize * 1.1f, Batten, 0.04f));
         }

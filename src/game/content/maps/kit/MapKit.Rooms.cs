@@ -56,7 +56,8 @@ internal sealed partial class MapKit
         mesh.Paint(trim);
         mesh.Box(new(middle - side, door.Height / 2, ahead), new(FrameWidth, door.Height, Depth), 0.03f);
         mesh.Box(new(middle + side, door.Height / 2, ahead), new(FrameWidth, door.Height, Depth), 0.03f);
-        mesh.Paint(trim.Shade(1.12f)).Box(new(middle, door.Height + 0.11f, ahead - 0.02f), new(door.Width + 0.62f, 0.26f, Depth + 0.04f), 0.03f);
+        mesh.Paint(trim.Shade(1.12f))
+            .Box(new(middle, door.Height + 0.11f, ahead - 0.02f), new(door.Width + 0.62f, 0.26f, Depth + 0.04f), 0.03f);
     });
 
     /// <param name="outward">The yaw of someone in the room who looks at the wall.</param>

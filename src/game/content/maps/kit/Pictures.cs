@@ -45,7 +45,8 @@ internal static class Pictures
         mesh.BothSides(side =>
         {
             for (int fold = 0; fold < 3; fold++)
-                side.Paint(curtains.Varied(0.1f, fold)).Capsule(new(0.83f + fold * 0.08f, -0.7f, 0.09f), new(0.66f + fold * 0.16f, 0.76f, 0.09f), 0.06f, 0.1f);
+                side.Paint(curtains.Varied(0.1f, fold))
+                    .Capsule(new(0.83f + fold * 0.08f, -0.7f, 0.09f), new(0.66f + fold * 0.16f, 0.76f, 0.09f), 0.06f, 0.1f);
         });
         Sheet(mesh.Paint(Color.White, glow: 1), Width, Height, 0.02f);
     })
@@ -54,7 +55,9 @@ internal static class Pictures
         Fittings = window => Lamps.Shine(window, new(0, 0.1f, 0.8f), Moonlight, intensity: 0.8f, range: 4),
     };
 
-    /// <summary>Writes one bold line about a centre, smaller if it would not fit the canvas. The blur is in hundredths of its size.</summary>
+    /// <summary>
+    /// Writes one bold line about a centre, smaller if it would not fit the canvas. The blur is in hundredths of its size.
+    /// </summary>
     public static void Write(Brush brush, string text, float x, float y, float size, Color color, float blur = 0)
     {
         const float Widest = 88;
