@@ -138,7 +138,13 @@ public sealed class ConnectionTests : IDisposable
             });
         }
 
+        // Back in the middle of an attempt to connect, which therefore has no ticket.
+        bob.Do(pilot => pilot.Await(() => Multiplayer.Client.IsConnecting));
         server.Start();
-        bob.Do(pilot => pilot.Host("again"));
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => Multiplayer.Client.IsConnected && Multiplayer.LocalPlayer.UserId == Client.Profile.UserId);
+            pilot.Host("again");
+        });
     }
 }

@@ -79,6 +79,10 @@ public sealed partial class OnlineLauncer : RoomListener
     {
         Log.Info($"{LogPrefix}Connected To Master with ID: '{Client.LocalPlayer.UserId}' ! ({Client.Region})");
         onConnected?.Invoke();
+
+        // A server that came back during the attempt was not there to give a ticket when it began.
+        if (Profile.IsAuthenticated)
+            Connect().Forget();
         CheckDirtyNickname().Forget();
     }
 
