@@ -5,7 +5,8 @@ namespace Quarlton.Content;
 /// <summary>The hub's panel, in the room that the HUD and the controls leave: the chat on the left, the party on the right.</summary>
 internal static class HubPanel
 {
-    private const float Edge = 16, AboveControls = -140, MembersWidth = 250, TabHeight = 40, CapOverhang = 16;
+    private const float Edge = 16, UnderTheCorner = 104, UnderTheNotice = 164, AboveControls = -140;
+    private const float MembersWidth = 250, TabWidth = 92, TabHeight = 40, CapOverhang = 16;
 
     public static readonly Template<OpenWorldView> Template = Ui.Template(Build);
 
@@ -16,20 +17,21 @@ internal static class HubPanel
         Button ready = AtTheTop(root.Button(PartyStrings.Ready, Theme.Green, Icons.Check, 50), Key.R);
         Button invite = root.Button(S.InviteToParty, Theme.Plum, Icons.AddPerson, 40).At(Anchor.Centre, 0, 58).WorkedBy(Key.I, Anchor.Left).Hidden();
 
-        Widget party = root.Column(4).Named("Party list").Wide(MembersWidth).At(Anchor.BottomRight, -Edge, AboveControls);
+        Widget party = root.Column(4).Named("Party list").Wide(MembersWidth).At(Anchor.TopRight, -Edge, UnderTheCorner);
         Button showMembers = party.Button(PartyStrings.MyParty, Theme.Plum, Icons.People, 40).WorkedBy(Key.P, Anchor.Left);
         var members = new DialogFrame(root.Object.Canvas("Open world dialogs", Theme.DialogOrder), "Members", PartyStrings.MyParty, width: 560);
 
-        var chat = new ChatPanel(root, new Vector2(430, 340), Theme.Glass, histories: 2);
+        var chat = new ChatPanel(root, new Vector2(400, 340), Theme.Glass, histories: 2);
         Button allTab = Tab(chat, S.Everyone), partyTab = Tab(chat, S.Party);
-        Button otherChat = chat.Root.Child("Other chat", new Button()).AsRow(0).At(Anchor.TopLeft, 80, -14).Bound(Key.C);
+        Button otherChat = chat.Root.Child("Other chat", new Button()).AsRow(0).Bound(Key.C)
+            .At(Anchor.TopLeft, TabWidth + 18, -8).Set(cap => cap.Pivot = Anchor.Top);
 
         OpenWorldView view = root.Add(new OpenWorldView
         {
             addToPartyButton = invite.Loading(),
             invitedText = S.InvitationSent,
             partyInvitation = Invitation(root),
-            partyObjects = [party.Object, partyTab.Object, otherChat.Object],
+            partyObjects = [party.Object, partyTab.Parent!.Object, otherChat.Object],
             partyUsersHolder = members.Body.Column(8).Named("Rows").Transform,
             memberTemplate = SocialRows.Member,
             partyUsersBottomHolder = party.Column(4).Named("Rows").Transform,
@@ -44,10 +46,11 @@ internal static class HubPanel
             startText = PartyStrings.Start,
             waitingText = PartyStrings.Waiting,
             chat = chat.Chat,
-            partyChatLabel = partyTab.CaptionLabel(),
-            allChatLabel = allTab.CaptionLabel(),
+            partyChatLabel = partyTab,
+            allChatLabel = allTab,
             myMessageColor = ChatPanel.MyLine,
             logMessageColor = ChatPanel.EventLine,
+            welcomeText = S.Welcome,
             eventTexts = PartyStrings.Events,
         });
         root.Add(new InvitationAim { panel = view });
@@ -58,7 +61,9 @@ internal static class HubPanel
         showMembers.Does(() => view.partyPlayersPopup.Show(true));
         members.Body.Button(S.LeaveParty, Theme.Red, Icons.Exit).Does(view.TryLeaveParty);
         members.CloseButton.KeyCap(Phrase.Same("Esc")).At(Anchor.Bottom, 0, 18);
-        chat.Chat.newMessageAlert = [partyTab.Does(view.ChoosePartyChat).Badge(16).Object, allTab.Does(view.ChooseAllChat).Badge(16).Object];
+        partyTab.Does(view.ChoosePartyChat);
+        allTab.Does(view.ChooseAllChat);
+        chat.Chat.newMessageAlert = [partyTab.Parent.Badge(20).Object, allTab.Parent!.Badge(20).Object];
         FitChat(chat, view, otherChat.Does(view.ChooseOtherChat));
         return view;
     }
@@ -66,7 +71,7 @@ internal static class HubPanel
     private static void FitChat(ChatPanel panel, OpenWorldView view, Button otherChat)
     {
         PartyChat chat = panel.Chat;
-        ChatTyping typing = panel.Root.At(Anchor.BottomLeft, Edge, AboveControls).Add(new ChatTyping { chat = chat, onTab = view.ChooseOtherChat });
+        ChatTyping typing = panel.Root.At(Anchor.TopLeft, Edge, UnderTheNotice).Add(new ChatTyping { chat = chat, onTab = view.ChooseOtherChat });
         chat.historyRect!.Object.Get<Picture>().Color = Color.Clear;
         chat.hideAlertsOnShow = false;
         chat.onSubmit = () =>
@@ -83,18 +88,20 @@ internal static class HubPanel
         chat.closedContainer.onShowed = () => key.Phrase = Phrase.Same("C");
     }
 
-    private static Button Tab(ChatPanel chat, Phrase caption) => chat.Header.Button(caption, Theme.Wood, height: TabHeight).Wide(92);
+    // In a holder of its own, so that its unread mark does not pale with it.
+    private static Button Tab(ChatPanel chat, Phrase caption) =>
+        chat.Header.Group("Tab").Sized(TabWidth, TabHeight).Button(caption, Theme.Teal, height: TabHeight).Fill();
 
     private static PartyInvitationPopup Invitation(Widget root)
     {
         PartyInvitationPopup popup = SocialRows.Invitation(root);
-        popup.Object.Get<Widget>().At(Anchor.TopRight, -Edge, 170);
+        popup.Object.Get<Widget>().At(Anchor.BottomRight, -Edge, AboveControls);
         popup.acceptButton.WorkedBy(Key.Y, Anchor.Bottom);
         popup.rejectButton.WorkedBy(Key.N, Anchor.Bottom);
         return popup;
     }
 
-    private static Button AtTheTop(Button button, Key key) => button.Wide(300).At(Anchor.Top, 0, 12).WorkedBy(key, Anchor.Bottom).Hidden();
+    private static Button AtTheTop(Button button, Key key) => button.Wide(280).At(Anchor.Top, 0, 12).WorkedBy(key, Anchor.Bottom).Hidden();
 
     /// <summary>Binds a key to the button, and hangs its cap over one of the button's edges.</summary>
     private static Button WorkedBy(this Button button, Key key, Vector2 edge)

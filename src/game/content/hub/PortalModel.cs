@@ -36,7 +36,7 @@ internal static class PortalModel
             gateway.Child("Whirl", side.Apply(Vector3.UnitZ * 0.06f), side).With(Showing(Disc, Whirl, tint)).Add(new ObjectSpinner { SpinSpeed = 70 });
         }
 
-        gateway.Add(new Glow { Color = tint.WithAlpha(0.22f), Radius = 1.7f, Flicker = 0.25f });
+        gateway.Add(new Glow { Color = tint.WithAlpha(0.12f), Radius = 1.7f, Flicker = 0.25f });
         gateway.Add(new ParticleEmitter
         {
             Rate = 14,
@@ -99,18 +99,19 @@ internal static class PortalModel
     {
         using SKBitmap bitmap = MapChooser.Posters[map].Paint();
         using SKImage poster = SKImage.FromBitmap(bitmap);
-        float width = 100f * poster.Width / poster.Height;
-        inside.Canvas.DrawImage(poster, SKRect.Create(50 - width / 2, 0, width, 100), new SKSamplingOptions(SKFilterMode.Linear));
+        float height = 100f * poster.Height / poster.Width;
+        inside.Box(Tints[map].Shade(0.6f), 0, 0, 100, 100);
+        inside.Canvas.DrawImage(poster, SKRect.Create(0, 50 - height / 2, 100, height), new SKSamplingOptions(SKFilterMode.Linear));
     }));
 
     /// <summary>White, to be tinted: a bright rim, and arms that thin out towards a clear middle.</summary>
     private static void PaintWhirl(Brush brush)
     {
-        SKColor[] stops = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.1f), Color.White.Shade(0.7f).WithAlpha(0.95f)];
-        using var rim = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, stops, [0, 0.6f, 0.95f], SKShaderTileMode.Clamp);
+        SKColor[] stops = [Color.White.WithAlpha(0), Color.White.WithAlpha(0), Color.White.Shade(0.6f)];
+        using var rim = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, stops, [0, 0.55f, 0.82f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = rim, IsAntialias = true };
         brush.Canvas.DrawCircle(50, 50, 50, paint);
         for (int arm = 0; arm < WhirlArms; arm++)
-            brush.At(50, 50, turned => turned.Shape(Color.White.WithAlpha(0.9f), "M0 -49Q34 -40 31 4Q26 -33 -20 -45Z"), arm * 360f / WhirlArms);
+            brush.At(50, 50, turned => turned.Shape(Color.White.WithAlpha(0.9f), "M0 -49Q37 -40 33 4Q30 -35 -20 -45Z"), arm * 360f / WhirlArms);
     }
 }

@@ -10,6 +10,11 @@ public static class HubStrings
     public static readonly Phrase AwaitingLeader = new("Waiting for the leader", "Warte auf den Start", "Ждём лидера");
     public static readonly Phrase LeaveParty = new("Leave party", "Gruppe verlassen", "Покинуть группу");
 
+    public static readonly Phrase Welcome = new(
+        "Portals lead to the other places. Look at a player to invite them.",
+        "Portale führen an andere Orte. Sieh jemanden an, um ihn einzuladen.",
+        "Порталы ведут в другие места. Наведите на игрока, чтобы позвать.");
+
     public static readonly Phrase PortalFailed = new(OpenWorldMap.PortalFailed, "Dort kommst du gerade nicht hinein.", "Туда сейчас не попасть.");
     public static readonly Phrase GameFailed = new(OpenWorldMap.GameFailed, "Du konntest dem Spiel nicht beitreten.", "Не удалось войти в игру.");
 }

@@ -8,6 +8,7 @@ public sealed partial class OpenWorldView
 
     public required PartyChat chat;
     public required Widget partyChatLabel, allChatLabel;
+    public required Phrase welcomeText;
     public Color myMessageColor, logMessageColor;
 
     private static CensorshipService censorshipService => Services.Require<CensorshipService>();

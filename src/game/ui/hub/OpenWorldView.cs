@@ -69,6 +69,7 @@ public sealed partial class OpenWorldView : Component, IDestroyable
     protected override void OnStart()
     {
         UpdatePartyStatus();
+        chat.AddMessage(welcomeText.Text, logMessageColor, ChatMessageType.Log, AllContainer);
         CheckForParty().Forget();
     }
 
