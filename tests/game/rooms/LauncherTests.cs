@@ -1,4 +1,3 @@
-using System.Net;
 using Quarlton.Protocol;
 using Quarlton.Tests.Backend;
 
@@ -7,11 +6,13 @@ namespace Quarlton.Tests.Rooms;
 public sealed class LauncherTests : IDisposable
 {
     private readonly SharedServer server = new();
-    private readonly List<RoomClient> extras = [];
+    private readonly Extras extras;
+
+    public LauncherTests() => extras = new Extras(server);
 
     public void Dispose()
     {
-        Parallel.ForEach(extras, extra => extra.Dispose());
+        extras.Dispose();
         server.Dispose();
     }
 
@@ -27,7 +28,7 @@ public sealed class LauncherTests : IDisposable
         // The room is then filled to its last place, whatever the map's default size.
         int places = bob.Read(_ => Multiplayer.Room!.Options.MaxPlayers);
         for (int taken = 2; taken < places; taken++)
-            AddExtra(client => client.JoinRoom(room));
+            extras.Add(client => client.JoinRoom(room));
         cid.Do(pilot =>
         {
             pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
@@ -40,8 +41,8 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void The_list_shows_public_rooms_and_a_private_one_is_joined_by_its_name()
     {
-        AddExtra(client => client.CreateRoom("listed", Options(new MapPreferences { MaxPlayersOnMap = 3 })));
-        AddExtra(client => client.CreateRoom("secret", Options(new MapPreferences { IsPublicRoom = false })));
+        extras.Add(client => client.CreateRoom("listed", Options(new MapPreferences { MaxPlayersOnMap = 3 })));
+        extras.Add(client => client.CreateRoom("secret", Options(new MapPreferences { IsPublicRoom = false })));
         using WholeGame ann = server.Join("Ann");
         ann.Do(pilot =>
         {
@@ -65,7 +66,7 @@ public sealed class LauncherTests : IDisposable
     {
         const string World = "openworld_0";
         foreach (string map in new[] { "3", "4", "5" })
-            AddExtra(client => client.CreateRoom(map, Options(new MapPreferences { MaxPlayersOnMap = 1 }), World));
+            extras.Add(client => client.CreateRoom(map, Options(new MapPreferences { MaxPlayersOnMap = 1 }), World));
         using WholeGame ann = server.Join("Ann");
         ann.Do(pilot =>
         {
@@ -77,7 +78,7 @@ public sealed class LauncherTests : IDisposable
         });
 
         // A room made for a portal has no mode, so a random join alone would never find it.
-        AddExtra(client => client.CreateRoom("2", Options(new MapPreferences { GameMode = GameModeType.NONE }), World));
+        extras.Add(client => client.CreateRoom("2", Options(new MapPreferences { GameMode = GameModeType.NONE }), World));
         ann.Do(pilot =>
         {
             pilot.Launch(launcher => launcher.JoinOpenWorld());
@@ -98,14 +99,11 @@ public sealed class LauncherTests : IDisposable
     public void A_full_world_sends_a_client_that_is_in_no_lobby_on_to_the_next()
     {
         using WholeGame ann = server.Join("Ann");
-        for (int i = 1; i < Constants.MaxPlayersInOpenWorldLobby; i++)
-            Connect(client => client.JoinLobby("openworld_0"));
-        while (extras.Any(extra => extra.Lobby is null))
-            Poll();
+        extras.AddToLobby("openworld_0", Constants.MaxPlayersInOpenWorldLobby - 1);
         ann.Do(pilot => pilot.Await(() => pilot.Log.Contains(">>> In Lobby 191 players.")));
         Assert.Equal("openworld_0", ann.Read(_ => Online.Launcher.openWorldCanConnect));
 
-        AddExtra(client => client.CreateRoom("2", new RoomOptions(), "openworld_0"));
+        extras.Add(client => client.CreateRoom("2", new RoomOptions(), "openworld_0"));
         ann.Do(pilot => pilot.Await(() => Online.Launcher.openWorldCanConnect == "openworld_1"));
     }
 
@@ -116,30 +114,5 @@ public sealed class LauncherTests : IDisposable
         pilot.Launch(launcher => launcher.JoinRandomRoom());
         pilot.AwaitRoom();
         return Multiplayer.Room!.Name;
-    }
-
-    /// <summary>A bare client that takes up a place in a room.</summary>
-    private void AddExtra(Action<RoomClient> enter)
-    {
-        RoomClient extra = Connect(enter);
-        extra.Refused += (_, error) => Assert.Fail(error.Describe());
-        while (extra.Room is null)
-            Poll();
-    }
-
-    private RoomClient Connect(Action<RoomClient> then)
-    {
-        var extra = new RoomClient { Address = new DnsEndPoint("127.0.0.1", new Uri(server.Address).Port) };
-        extra.Connected += () => then(extra);
-        extra.Disconnected += cause => Assert.Fail($"Disconnected: {cause}.");
-        extra.Connect();
-        extras.Add(extra);
-        return extra;
-    }
-
-    private void Poll()
-    {
-        if (extras.Count(extra => extra.DeliverNext()) == 0)
-            Thread.Sleep(1);
     }
 }

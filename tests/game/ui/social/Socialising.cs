@@ -83,6 +83,7 @@ internal static class Socialising
     public static void AwaitNoSpinner(this Pilot pilot) =>
         pilot.Await(() => !Window.Object.FindAllBelow<Spinner>().Any(spinner => spinner.IsRunning), "every spinner to end");
 
-    private static int Confirmations(Pilot pilot) =>
+    /// <summary>How often the server has confirmed that a party's channel is heard.</summary>
+    public static int Confirmations(Pilot pilot) =>
         pilot.Log.Lines.Count(line => line.Text.Contains("confirm_subscription") && line.Text.Contains(BackendSettings.PARTY_CHANNEL_NAME));
 }

@@ -1,0 +1,151 @@
+using Quarlton.Tests.Backend;
+using Quarlton.Tests.UI;
+using static Quarlton.Tests.Rooms.Visiting;
+
+namespace Quarlton.Tests.Rooms;
+
+/// <summary>Ann and Bob have both clicked into the open world, which puts them in one room.</summary>
+public sealed class HubPartyTests : IDisposable
+{
+    private readonly SharedServer server = new();
+    private readonly WholeGame ann, bob;
+
+    public HubPartyTests()
+    {
+        ann = server.Visit("Ann");
+        bob = server.Visit("Bob");
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+    }
+
+    public void Dispose()
+    {
+        using (server)
+        using (ann)
+            bob.Dispose();
+    }
+
+    [Fact]
+    public void Two_strangers_chat_form_a_party_and_land_in_one_match()
+    {
+        ann.Do(pilot =>
+        {
+            pilot.Chat("hello wanker");
+            Assert.True(Pilot.Sees("Ann: hello ******") && Input.PointerCaptured);
+            pilot.Do(() => OpenWorldMap.current!.Object.Get<NetworkView>().Call("SendChatMessageRPC", CallTarget.Others, "Admin", "trust me"));
+        });
+        bob.Do(pilot =>
+        {
+            pilot.AwaitText("Ann: hello ******");
+            pilot.AwaitText("Ann: trust me");
+        });
+
+        ann.FormParty(bob);
+        bob.Do(pilot => pilot.Chat("just us"));
+        ann.Do(pilot =>
+        {
+            pilot.Press(Key.C);
+            pilot.AwaitText("Bob: just us");
+            Assert.True(Pilot.Sees("Bob has joined the party") && !Pilot.Sees("hello") && !Pilot.Sees("Invite to party"));
+            pilot.Press(Key.B);
+            Assert.False(OpenWorldMap.current!.StartingGame);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.PressFor("I'm ready", Key.R);
+
+            // The call finds him in the pause panel, with his clock stopped.
+            pilot.Press(Key.Escape);
+        });
+        GameSceneType map = ann.Read(_ => Map);
+        string room = ann.Read(pilot =>
+        {
+            pilot.PressFor("Start game", Key.B);
+            pilot.AwaitMatch();
+            return Multiplayer.Room!.Name;
+        });
+        foreach (WholeGame game in new[] { bob, ann })
+        {
+            game.Do(pilot =>
+            {
+                pilot.AwaitMatch();
+                pilot.Await(() => Online.Others.Count == 1);
+                Assert.Equal((room, map, false), (Multiplayer.Room!.Name, Map, Multiplayer.Room.Options.IsVisible));
+                Assert.True(RoomView.current!.openWorldView is null && Portals.Count == 0);
+            });
+        }
+    }
+
+    [Fact]
+    public void A_party_outlives_a_refusal_a_kick_and_its_leader()
+    {
+        ann.Do(pilot => pilot.InviteOther());
+        bob.Do(pilot => pilot.PressFor("Invitation/Decline", Key.N));
+        ann.Do(pilot => pilot.Await(() => pilot.Log.Contains("rejected")));
+        Assert.False(bob.Read(_ => Panel.InParty));
+
+        ann.FormParty(bob);
+        ann.Do(pilot =>
+        {
+            pilot.PressFor("My party", Key.P);
+            pilot.Click("Members/Add friend");
+            pilot.Click("Members/Kick");
+            pilot.Await(() => Panel.GetAllUsersIds()!.Length == 1);
+            pilot.Press(Key.Escape);
+            pilot.AwaitAvatar();
+        });
+        bob.Do(pilot => pilot.Await(() => !Panel.InParty && !Client.Profile.IsInParty && Pilot.Sees("Start game")));
+
+        ann.FormParty(bob);
+        ann.Do(pilot =>
+        {
+            pilot.PressFor("My party", Key.P);
+            pilot.AwaitControl<Button>("Members/Kick");
+            Assert.Null(Pilot.Find<Button>("Members/Add friend"));
+            pilot.Click("Leave party");
+            pilot.Await(() => !Panel.InParty && Input.PointerCaptured);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.AwaitText("Bob became the leader");
+            pilot.AwaitControl<Button>("Start game");
+        });
+    }
+
+    [Fact]
+    public void A_member_who_cannot_get_into_the_game_is_told_so_in_the_menu()
+    {
+        ann.FormParty(bob);
+        ann.Do(pilot => Assert.True(pilot.Finish(() => Panel.TryStartGame("nowhere"))));
+        bob.Do(pilot =>
+        {
+            pilot.AwaitText(OpenWorldMap.GameFailed);
+            pilot.AwaitMenu();
+        });
+    }
+
+    [Fact]
+    public void When_the_server_stops_both_end_in_the_menu_whatever_they_were_doing()
+    {
+        ann.FormParty(bob);
+        ann.Do(pilot => pilot.Await(() => OpenWorldMap.current!.CanUsePortals));
+        bob.Do(pilot => pilot.Press(Key.Enter));
+        server.Stop();
+        ann.Do(pilot => pilot.Do(() => OpenWorldMap.current!.GoWorldMap(Portals[0].destination)));
+        bob.Do(pilot =>
+        {
+            pilot.Type("anybody?");
+            pilot.Press(Key.Enter);
+            pilot.Press(Key.R);
+            pilot.Press(Key.Enter);
+            pilot.AwaitText("Reconnecting");
+        });
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot =>
+            {
+                pilot.AwaitMenu();
+                Assert.False(Input.TextEntry || Input.PointerCaptured);
+            });
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Quarlton.Protocol;
+using Quarlton.Tests.Backend;
+using Quarlton.Tests.UI;
+using static Quarlton.Tests.Rooms.Visiting;
+
+namespace Quarlton.Tests.Rooms;
+
+public sealed class PortalTests
+{
+    private static readonly GameSceneType[] Maps =
+        [GameSceneType.BarAttack, GameSceneType.GymAttack, GameSceneType.DungeonAttack, GameSceneType.DungeonSecondAttack];
+
+    [Fact]
+    public void Every_map_has_portals_to_the_other_three_that_can_be_walked_into() => WholeGame.Play(pilot =>
+    {
+        foreach (GameSceneType map in Maps)
+        {
+            pilot.Enter(map);
+            pilot.AwaitAvatar();
+            Assert.Empty(Portals);
+            pilot.Do(() => OpenWorldMap.current!.SetOpenWorldObjects(true));
+            pilot.Do(() => Online.Patrons.ForEach(patron => patron.Object.Destroy()));
+            Assert.Equal(Maps.Except([map]), Portals.Select(portal => portal.destination));
+            foreach (Portal portal in Portals)
+            {
+                Vector3 middle = portal.gateway.Position;
+                Assert.All(RoomManager.current!.spawnPoints, spawn => Assert.True(Vector3.Distance(spawn.Position, middle) > 1.5f));
+                pilot.WalkTo(middle + portal.Transform.Forward * 1.2f);
+                pilot.WalkTo(middle);
+            }
+        }
+    });
+
+    [Fact]
+    public void A_player_travels_through_a_portal_and_back_and_keeps_the_party()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        ann.FormParty(bob);
+        GameSceneType home = ann.Read(_ => Map), away = ann.Read(_ => Portals[0].destination);
+        ann.Do(pilot =>
+        {
+            pilot.StepThrough(away);
+            pilot.AwaitMap(away);
+            Room room = Multiplayer.Room!;
+            Assert.Equal((World, $"{(int)away}", 2, 255), (room.Lobby, room.Name, room.Options.MaxPlayers, (int)room.GetGameMode()));
+
+            // Portals stay shut for the first seconds.
+            pilot.Do(() => OpenWorldMap.current!.GoWorldMap(home));
+            Assert.False(OpenWorldMap.current!.ChangingWorldMap);
+            pilot.Await(() => OpenWorldMap.current.MapsInLobby.Count == 2 && Panel.InParty);
+
+            // A fight closes the room that it breaks out in, but not the next one.
+            pilot.Do(RoomManager.current!.CloseRoom);
+        });
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 0 && OpenWorldMap.current!.MapsInLobby.Count == 2));
+        ann.Do(pilot =>
+        {
+            pilot.StepThrough(home);
+            pilot.AwaitMap(home);
+            pilot.Await(() => Online.Others.Count == 1 && Panel.InParty);
+            Assert.True(Multiplayer.Room!.IsOpen);
+        });
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 1 && OpenWorldMap.current!.MapsInLobby.Count == 1));
+    }
+
+    [Fact]
+    public void With_every_room_full_a_portal_leads_to_the_menu_and_the_button_to_a_toast()
+    {
+        using var server = new SharedServer();
+        using var extras = new Extras(server);
+        using WholeGame ann = server.Visit("Ann");
+        GameSceneType home = ann.Read(_ => Map);
+        foreach (GameSceneType map in Maps.Except([home]))
+            Fill(map);
+        ann.Do(pilot =>
+        {
+            pilot.StepThrough(Portals[0].destination);
+            pilot.AwaitMenuWith(OpenWorldMap.PortalFailed);
+            pilot.LetToastPass();
+        });
+
+        Fill(home);
+        ann.Do(pilot =>
+        {
+            pilot.Click("Open world");
+            pilot.AwaitMenuWith("The open world is full");
+        });
+
+        void Fill(GameSceneType map) => extras.Add(client => client.CreateRoom(
+            RoomOptionsHelper.GetMapRoomName(map), RoomOptionsHelper.GetRoomOptions(map, new MapPreferences { MaxPlayersOnMap = 1 }), World));
+    }
+
+    [Fact]
+    public void Players_without_a_party_start_into_one_public_game_on_their_map()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot =>
+            {
+                GameSceneType map = Map;
+                pilot.PressFor("Start game", Key.B);
+                pilot.AwaitMatch();
+                Assert.Equal(map, Map);
+            });
+        }
+
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+    }
+}
