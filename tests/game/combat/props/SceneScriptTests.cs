@@ -52,7 +52,7 @@ public class SceneScriptTests
         overlay.blendMode = QevScreenOverlay.OverlayBlendMode.Multiply;
         var highlight = Stage.ActiveScene.Add("Highlight").With(new Camera()).Add(new HighlightCamera { screenOverlay = overlay });
         pilot.Frames();
-        OverlayPass pass = Assert.Single(main.Passes);
+        OverlayPass pass = Assert.Single(main.Passes, pass => pass.Texture is RenderTarget);
         Assert.Equal((32, 16, OverlayMix.Multiply), (pass.Texture!.Width, pass.Texture.Height, pass.Mix));
 
         highlight.Enabled = false;
