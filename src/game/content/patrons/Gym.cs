@@ -14,6 +14,11 @@ public static class Gym
     {
         mesh.Paint(Paint, gloss: 0.4f).Box(new(0, DeckHeight / 2 - 0.01f, 0), DeckSize, round: 0.04f);
         mesh.Paint(Rubber).Box(new(0, DeckHeight - 0.02f, -0.05f), new(0.72f, 0.04f, 1.5f), round: 0.015f);
+
+        // The belt's slats come and go under these.
+        mesh.Paint(Paint.Shade(0.85f), gloss: 0.4f)
+            .Box(new(0, DeckHeight, 0.7f), new(0.86f, 0.09f, 0.34f), round: 0.03f)
+            .Box(new(0, DeckHeight - 0.02f, -0.8f), new(0.86f, 0.08f, 0.14f), round: 0.03f);
         mesh.Paint(Steel, gloss: 0.7f)
             .BothSides(side => side.Tube(0.035f, new(0.45f, 0.08f, 0.75f), new(0.45f, 0.92f, 0.85f), new(0.5f, 0.86f, 0.4f)));
         using (mesh.At(new(0, 0.96f, 0.86f), new(-35, 0, 0)))
@@ -21,6 +26,12 @@ public static class Gym
             mesh.Paint(Paint, gloss: 0.4f).Box(default, new(0.95f, 0.08f, 0.26f), round: 0.035f);
             mesh.Paint(Color.Hex(0x6cf0a0), glow: 0.8f).Box(new(0, 0.035f, 0), new(0.4f, 0.02f, 0.14f));
         }
+    });
+
+    private static readonly Mesh Slats = new(mesh =>
+    {
+        for (int i = 0; i < 5; i++)
+            mesh.Paint(Color.Hex(0xffcc38)).Box(new(0, DeckHeight, 0.68f - i * TreadmillBelt.SlatSpacing), new(0.68f, 0.008f, 0.05f));
     });
 
     private static readonly Mesh Bench = new(mesh =>
@@ -40,13 +51,14 @@ public static class Gym
         .Paint(Color.Hex(0x459ef0), gloss: 0.3f).Cylinder(new(0.8f, 0, 0), new(0.88f, 0, 0), 0.17f, round: 0.03f)));
 
     /// <param name="scenery">Takes the machine, which never moves.</param>
-    /// <param name="crowd">Takes the patron.</param>
+    /// <param name="crowd">Takes the patron and the moving parts.</param>
     public static Enemy AddTreadmill(SceneObject scenery, SceneObject crowd, Vector3 position, float yaw)
     {
         scenery.Child("Treadmill", position, Turn.Yaw(yaw))
             .With(new MeshRenderer(Treadmill))
             .With(Collider.Box(DeckSize, Vector3.UnitY * DeckHeight / 2))
             .With(Collider.Box(new(0.95f, 1, 0.14f), new(0, 0.5f, 0.84f)));
+        crowd.Child("Belt", position, Turn.Yaw(yaw)).Child("Slats").With(new MeshRenderer(Slats)).With(new TreadmillBelt());
         Enemy runner = PatronTemplate.Place(crowd, position + Vector3.UnitY * DeckHeight, yaw, crowd: GymCrowd.Members);
         runner.treadmill = true;
         return runner;
@@ -70,9 +82,8 @@ public static class Gym
             .With(new Barbell
             {
                 lifter = lifter,
-                leftFist = figure.Rig.Left.Forearm.Child("Fist", Rig.Fist)
-            .Transform,
-                rightFist = figure.Grip
+                leftFist = figure.Rig.Left.Forearm.Child("Fist", Rig.Fist).Transform,
+                rightFist = figure.Grip,
             });
         return lifter;
     }

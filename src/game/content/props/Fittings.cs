@@ -69,23 +69,27 @@ public static class Fittings
         return board;
     }
 
-    /// <summary>Falls off its wall when anything hits it.</summary>
-    public static SceneObject Dartboard()
+    public static SceneObject Dartboard() =>
+        Falling(new SceneObject("Dartboard").With(new MeshRenderer(DartboardMesh)).With(Disc(0.27f)), QevSoundManager.SurfaceType.Wood);
+
+    public static SceneObject WallPlate() =>
+        Fragile(new SceneObject("Plate").With(new MeshRenderer(PlateMesh)).With(Disc(0.17f)), China, "WallPlate");
+
+    /// <summary>Makes a thing fall off its wall when anything hits it.</summary>
+    public static SceneObject Falling(SceneObject thing, QevSoundManager.SurfaceType surface)
     {
-        ImpactEffects knocks = SoundKit.Knocks(QevSoundManager.SurfaceType.Wood);
+        ImpactEffects knocks = SoundKit.Knocks(surface);
         knocks.Enabled = false;
-        return new SceneObject("Dartboard").With(new MeshRenderer(DartboardMesh)).With(Disc(0.27f)).With(knocks)
-            .With(new DestroyOnHit { destroyOnHit = false, rigidbodyOnHit = true });
+        return thing.With(knocks).With(new DestroyOnHit { destroyOnHit = false, rigidbodyOnHit = true });
     }
 
-    /// <summary>Shatters when anything hits it.</summary>
-    public static SceneObject WallPlate()
+    /// <summary>Mounts a thing so that it shatters when anything hits it.</summary>
+    public static SceneObject Fragile(SceneObject thing, Color color, string name = "Crockery")
     {
-        var mount = new SceneObject("WallPlate");
+        var mount = new SceneObject(name);
         SceneObject shards = mount.Child("Shards").Inactive().With(new DestroySelf { minLifetime = 2, maxLifetime = 2 });
-        shards.Add(new ParticleEmitter { Burst = 28, Spread = 80, Radius = 0.12f, Size = (0.02f, 0.06f), Color = China });
-        mount.Child("Plate").With(new MeshRenderer(PlateMesh)).With(Disc(0.17f))
-            .With(new DestroyOnHit { activateOnHit = [shards], playSoundOnHit = GameSounds.GlassBreaks[0] });
+        shards.Add(new ParticleEmitter { Burst = 28, Spread = 80, Radius = 0.12f, Size = (0.02f, 0.06f), Color = color });
+        mount.Child(thing).With(new DestroyOnHit { activateOnHit = [shards], playSoundOnHit = GameSounds.GlassBreaks[0] });
         return mount;
     }
 
@@ -93,7 +97,8 @@ public static class Fittings
     public static SceneObject KillZone(Vector3 size) =>
         new SceneObject("KillZone").With(Collider.Box(size).AsTrigger()).With(new ZoneScript());
 
-    private static Collider Disc(float radius) => Collider.Cylinder(radius, 0.06f, new Vector3(0, 0, 0.03f)).Tilted(Turn.Euler(90, 0, 0));
+    /// <summary>The collider of something round on a wall.</summary>
+    public static Collider Disc(float radius) => Collider.Cylinder(radius, 0.06f, new Vector3(0, 0, 0.03f)).Tilted(Turn.Euler(90, 0, 0));
 
     private static void Wedges(MeshBuilder mesh, float radius, float depth, int count, ReadOnlySpan<Color> colors)
     {

@@ -24,13 +24,23 @@ public static class DungeonScene
             SpawnPoints = [new(0.45f, 0, -3.6f), new(-0.45f, 0, -3.6f), new(1.1f, 0, -4.4f), new(-1.1f, 0, -4.4f)],
             Door = (new Vector3(DungeonScenery.Gate.X, 0, 10.2f), South),
             Newcomers = DungeonCrowd.Garrison.Patron,
-            Portals = [(new(-4.8f, 0, -6.6f), North), (new(4.8f, 0, -6.6f), North), (new(8, 0, -3.4f), West)],
+            Portals = [(new(-5, 0, -6.35f), North), (new(5, 0, -6.35f), North), (new(-7.75f, 0, -1.9f), East)],
         });
     }
 
     private static void PlaceWeapons(SceneObject weapons)
     {
-        WeaponKit.Lay(weapons, Weapons.Sword, new(2, 0, -2), yaw: 60);
-        WeaponKit.Lay(weapons, Weapons.Mace, new(-2, 0, -2), yaw: 60);
+        Vector3 table = new(DungeonScenery.TableX, Furniture.TableHeight, DungeonScenery.TableZ);
+        WeaponKit.Stand(weapons, Weapons.Mug, table + new Vector3(0.4f, 0, -0.9f), yaw: 70);
+        WeaponKit.Lay(weapons, Weapons.Bone, table + new Vector3(0.3f, 0, 0.7f), yaw: 20);
+        WeaponKit.Lay(weapons, Weapons.Cleaver, table + new Vector3(0.1f, 0, 1.45f), yaw: 100);
+        WeaponKit.Lay(weapons, Weapons.Sword, new(3.1f, DungeonProps.AnvilHeight, -1.3f), yaw: -65);
+        WeaponKit.Stand(weapons, Weapons.Mug, new(4.3f, Furniture.BarrelHeight, -2.1f), yaw: 200);
+        WeaponKit.Lay(weapons, Weapons.Mace, new(-5.6f, DungeonProps.SeatHeight, 6.7f), yaw: 80);
+        WeaponKit.Lay(weapons, Weapons.Axe, new(-8.9f, Furniture.BarrelHeight, -1), yaw: 40);
+        WeaponKit.Lay(weapons, Weapons.Bone, new(-13.4f, 0, 3.6f), yaw: 130);
+        WeaponKit.Lay(weapons, Weapons.Sword, new(11.8f, 0, 4.4f), yaw: 50);
+        WeaponKit.Lay(weapons, Weapons.Mace, new(12.2f, 0, 1.2f), yaw: -20);
+        WeaponKit.Lay(weapons, Weapons.ChairLeg, new(-2.6f, 0, -4.8f), yaw: 110);
     }
 }

@@ -7,7 +7,7 @@ namespace Quarlton.Content;
 internal delegate void Finish(MeshBuilder mesh, Rect area);
 
 /// <summary>Boards, tiles, bricks and wallpaper, all modelled rather than textured, which keeps them crisp and quick to draw.</summary>
-internal static class Finishes
+internal static partial class Finishes
 {
     private const float Grid = 0.4f;
 

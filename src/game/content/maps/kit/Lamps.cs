@@ -62,9 +62,10 @@ internal static class Lamps
         lamp.Child("Halo", position).Add(new Glow { Color = color.WithAlpha(0.75f), Radius = radius });
 
     /// <summary>Flames with their flickering halo; a torch is about 0.1 in radius, a hearth 0.3.</summary>
-    public static void AddFire(SceneObject lamp, Vector3 position, float radius)
+    public static void AddFire(SceneObject lamp, Vector3 position, float radius, Flame? flame = null)
     {
-        AddHalo(lamp, position + Vector3.UnitY * radius, Color.Hex(0xff7828), 0.5f + radius * 2).Flicker = 0.6f;
+        flame ??= Flame.Wood;
+        AddHalo(lamp, position + Vector3.UnitY * radius, flame.Halo, 0.5f + radius * 2).Flicker = 0.6f;
         lamp.Child("Flames", position, Turn.Look(Vector3.UnitY)).Add(new ParticleEmitter
         {
             Loops = true,
@@ -76,8 +77,8 @@ internal static class Lamps
             Gravity = -1.4f,
             Lifetime = (0.4f, 0.7f),
             Stretch = 0.08f,
-            Color = Color.Hex(0xffc040),
-            EndColor = Color.Hex(0xe02808),
+            Color = flame.Core,
+            EndColor = flame.Tip,
             Additive = true,
             Soft = true,
         });

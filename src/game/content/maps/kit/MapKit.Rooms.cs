@@ -15,7 +15,7 @@ internal sealed partial class MapKit
         {
             SceneObject room = Fixed.Child(plan.Name);
             var slab = new Rect(plan.Area.Min - new Vector2(WallDepth), plan.Area.Size + new Vector2(WallGap));
-            foreach (Rect floor in plan.Pit is { } pit ? Around(slab, pit) : [slab])
+            foreach (Rect floor in plan.Pit is { } pit ? RoomPlan.Around(slab, pit) : [slab])
                 Face(room.Child("Floor", default, Turn.Euler(90, 0, 0)), floor, plan.Style.Floor, SlabDepth);
 
             // Seen from below, the plan is upside down.
@@ -40,14 +40,6 @@ internal sealed partial class MapKit
         if (solid)
             holder.Add(Collider.Box(new(area.Size, depth), new(area.Centre, depth / 2)));
     }
-
-    private static IEnumerable<Rect> Around(Rect whole, Rect hole) => new[]
-    {
-        RoomPlan.Between(whole.X, whole.Y, whole.Right, hole.Y),
-        RoomPlan.Between(whole.X, hole.Bottom, whole.Right, whole.Bottom),
-        RoomPlan.Between(whole.X, hole.Y, hole.X, hole.Bottom),
-        RoomPlan.Between(hole.Right, hole.Y, whole.Right, hole.Bottom),
-    }.Where(part => !part.IsEmpty);
 
     private static Mesh Frame(float middle, Doorway door, Color trim) => new(mesh =>
     {
@@ -83,7 +75,7 @@ internal sealed partial class MapKit
         void Piece(Rect area)
         {
             if (!area.IsEmpty)
-                Face(wall.Child("Piece"), area, plan.Style.Walls, WallDepth);
+                Face(wall.Child("Piece"), area, plan.OddWall is { } odd && odd.Side == outward ? odd.Finish : plan.Style.Walls, WallDepth);
         }
     }
 }
