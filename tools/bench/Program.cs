@@ -4,6 +4,7 @@ Dictionary<string, Func<int>> benchmarks = new()
 {
     ["fight"] = FightBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
+    ["load"] = LoadBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
 };
 

@@ -9,6 +9,8 @@ public sealed partial class Pilot
     // Generous, because it only matters when something is wrong or the machine is very busy.
     private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(90);
 
+    public event Action? FrameEnded;
+
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     public void Frames(int count = 1)
@@ -19,6 +21,7 @@ public sealed partial class Pilot
             Runtime.Frame(FrameSeconds);
             if (IsWatched)
                 Window.Draw();
+            FrameEnded?.Invoke();
         }
     }
 
