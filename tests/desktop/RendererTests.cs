@@ -52,7 +52,7 @@ public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, I
         Square(new(0.5f, 0, 1), new Material { Unlit = true, Color = Red });
         camera.Foreground = Square(new(2, 0, 4), new Material { Unlit = true, Color = Green });
         Stage.ActiveScene.Add(new SceneObject("Ball").At(new(0, 2.5f, 4))
-            .With(new MeshRenderer(Mesh.Ball, new Material { Unlit = true, Color = Color.Black }))
+            .With(new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.5f)), new Material { Unlit = true, Color = Color.Black }))
             .With(new Outline { Width = 30, Color = Color.White }));
 
         AssertPixels(

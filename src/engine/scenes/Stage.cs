@@ -10,13 +10,6 @@ public static class Stage
         remove => Director.Built -= value;
     }
 
-    /// <summary>A scene's components have been created and enabled; they start next.</summary>
-    public static event Action<Scene> SceneLoaded
-    {
-        add => Director.Loaded += value;
-        remove => Director.Loaded -= value;
-    }
-
     /// <summary>The scene loaded last in place of another; spawned objects go here.</summary>
     public static Scene ActiveScene => Director.Active;
 

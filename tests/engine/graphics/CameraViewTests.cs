@@ -28,7 +28,7 @@ public sealed class CameraViewTests : EngineTest
     public void ACameraDrawsOnlyItsLayersAndWhatIsBeforeIt()
     {
         Layer other = Layer.Named("Other");
-        camera.Layers = LayerSet.All.Except(other);
+        camera.Layers = LayerSet.Of(Layer.Default);
         camera.Foreground = Ball(Ahead);
         Ball(Ahead * 2);
         Ball(-Ahead);
@@ -64,8 +64,8 @@ public sealed class CameraViewTests : EngineTest
     [Fact]
     public void AFigureStaysOneDrawWhileItsPartsComeOffHideAndChange()
     {
-        SceneObject root = new SceneObject("Figure").At(Ahead).With(new Figure()).With(new MeshRenderer(Mesh.Cube));
-        MeshRenderer arm = root.Child("Arm").Add(new MeshRenderer(Mesh.Cube));
+        SceneObject root = new SceneObject("Figure").At(Ahead).With(new Figure()).With(new MeshRenderer(Shapes.Cube));
+        MeshRenderer arm = root.Child("Arm").Add(new MeshRenderer(Shapes.Cube));
         Place(root);
         Geometry whole = Assert.Single(Look()).Geometry;
 
@@ -128,7 +128,7 @@ public sealed class CameraViewTests : EngineTest
         }
     }
 
-    private static SceneObject Ball(Vector3 position) => Place(new SceneObject("Ball").At(position).With(new MeshRenderer(Mesh.Ball)));
+    private static SceneObject Ball(Vector3 position) => Place(new SceneObject("Ball").At(position).With(new MeshRenderer(Shapes.Ball)));
 
     private List<Draw> Look()
     {

@@ -18,7 +18,7 @@ public sealed class DecalTests : EngineTest
     public void ADecalIsCutFromTheFacesThatItMeets(float x, float lean, float cullingAngle, float expectedShare)
     {
         Quaternion rotation = DecalProjector.Aim(Turn.Euler(0, 0, -lean).Apply(-Vector3.UnitY), Vector3.UnitZ);
-        set.Add(new DecalProjector(new(x, 0.5f, 0), rotation, new(Side, 2, Side), cullingAngle, 0, 0), Mesh.Cube, Matrix4x4.Identity);
+        set.Add(new DecalProjector(new(x, 0.5f, 0), rotation, new(Side, 2, Side), cullingAngle, 0, 0), Shapes.Cube, Matrix4x4.Identity);
 
         Geometry cut = Assert.Single(set.Cut());
         float area = cut.Indices.Select(index => cut.Vertices[index].Position).Chunk(3)
@@ -32,10 +32,10 @@ public sealed class DecalTests : EngineTest
     {
         DecalProjector onTop = new(new(0, 0.5f, 0), Quaternion.Identity, new(Side), 80, 0, 0), late = onTop with { };
         for (int i = 0; i < 500; i++)
-            set.Add(onTop, Mesh.Cube, Matrix4x4.Identity);
+            set.Add(onTop, Shapes.Cube, Matrix4x4.Identity);
         Geometry[] before = [.. set.Cut()];
 
-        set.Add(late, Mesh.Cube, Matrix4x4.Identity);
+        set.Add(late, Shapes.Cube, Matrix4x4.Identity);
         Geometry rebuilt = Assert.Single(set.Cut().Except(before));
         Assert.True(rebuilt.Indices.Length <= before[0].Indices.Length);
 

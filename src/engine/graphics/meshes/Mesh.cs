@@ -11,10 +11,6 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     /// <summary>A unit square that is read from -Z, as a camera looking along +Z sees it.</summary>
     public static Mesh Quad { get; } = new(mesh => mesh.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY));
 
-    public static Mesh Cube { get; } = new(mesh => mesh.Box(Vector3.Zero, Vector3.One));
-
-    public static Mesh Ball { get; } = new(mesh => mesh.Sphere(Vector3.Zero, 0.5f));
-
     public Geometry At(MeshDetail detail) => levels[(int)detail] ??= Build(detail);
 
     private Geometry Build(MeshDetail detail)

@@ -14,7 +14,7 @@ internal sealed class SceneDirector
         Scenes = [Active, Kept];
     }
 
-    public event Action<Scene>? Built, Loaded;
+    public event Action<Scene>? Built;
 
     public Catalog Catalog { get; }
     public Scene Active { get; private set; } = new Scene("Empty").GoLive();
@@ -66,6 +66,5 @@ internal sealed class SceneDirector
         Log.Guard(() => Built?.Invoke(scene));
         scene.GoLive();
         load.IsDone = true;
-        Log.Guard(() => Loaded?.Invoke(scene));
     }
 }

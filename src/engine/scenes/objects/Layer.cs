@@ -40,7 +40,5 @@ public readonly record struct LayerSet(uint Bits)
         return new LayerSet(bits);
     }
 
-    public LayerSet Except(params ReadOnlySpan<Layer> layers) => new(Bits & ~Of(layers).Bits);
-
     public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
 }
