@@ -81,14 +81,15 @@ internal static class SceneryBaker
     }
 
     /// <summary>
-    /// Shares out the triangles of something large, such as a floor; anything smaller goes whole to the square of its middle.
+    /// Shares out the triangles of something wide, such as a floor; anything narrower goes whole to the square of its middle.
     /// Both levels must agree, or a piece would go missing between a near square and a distant one.
     /// </summary>
     private static Dictionary<Vector2, List<int>> BySquare(Mesh mesh, MeshDetail detail, int slot, Matrix4x4 matrix)
     {
         Geometry fine = mesh.At(MeshDetail.Scenery), geometry = mesh.At(detail);
         ReadOnlySpan<int> indices = geometry.SlotIndices(slot);
-        if (fine.Radius < BatchWidth / 2)
+        var spread = Vector3.Abs(Vector3.TransformNormal(fine.Max - fine.Min, matrix));
+        if (MathF.Max(spread.X, spread.Z) < BatchWidth)
         {
             return new() { [SquareOf(fine.Centre)] = [.. indices] };
         }

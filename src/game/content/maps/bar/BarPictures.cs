@@ -43,6 +43,21 @@ internal static class BarPictures
         Write(brush, "PALE ALE", 50, 130, 11, Brass);
     });
 
+    public static Prop Founder { get; } = Framed(1.2f, 1.2f, Brass, brush =>
+    {
+        Color skin = Color.Hex(0xf0b088);
+        brush.Box(Color.Hex(0x8c2c38), 0, 0, 100, 100);
+        brush.Oval(Color.Hex(0xd86850), 50, 45, 34, 34, blur: 10);
+        brush.Oval(Color.Hex(0x28386c), 50, 100, 38, 30);
+        brush.Dot(skin, 50, 50, 24);
+        brush.Dot(Color.Hex(0x7c48a0), 60, 45, 8);
+        brush.Line(Soot, 4, "M40 45h.1M56 45h8");
+        brush.Shape(Cream, "M50 56q-14-4-22 8q14 4 22-3q8 7 22 3q-8-12-22-8z");
+        brush.Dot(skin.Shade(0.88f), 50, 53, 5);
+        brush.Shape(Soot, "M22 34v-5h11V8h34v21h11v5z");
+        Write(brush, "OUR FOUNDER", 50, 90, 10, Brass);
+    });
+
     public static Prop Ship { get; } = Framed(1.5f, 0.95f, Brass, brush =>
     {
         brush.Box(Color.Hex(0xf8c890), 0, 0, 100, 64);

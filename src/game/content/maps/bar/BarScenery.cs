@@ -19,7 +19,7 @@ internal static class BarScenery
     public static readonly RoomPlan BackRoom = new("Back room", RoomPlan.Between(-16.4f, -3.2f, -9.2f, 5.2f), BackHeight, new RoomStyle(
         Finishes.Chequer(Color.Hex(0xd8c8a8), Color.Hex(0x54484c), 0.8f),
         Finishes.Wallpaper(Color.Hex(0xa83c40), Color.Hex(0xbc5048), Palette.Walnut),
-        Finishes.Plain(Color.Hex(0xa88868)),
+        Finishes.Boards(Color.Hex(0xb08864), width: 0.6f),
         Palette.Oak));
 
     public static readonly RoomPlan Porch = new("Porch", RoomPlan.Between(9.2f, -0.8f, 12.4f, 2.8f), BackHeight, new RoomStyle(
@@ -140,14 +140,26 @@ internal static class BarScenery
             kit.PutMoving(Fittings.WallPlate(), new(x, 1.85f, -6.8f));
         kit.Put(BarPictures.Ship, new Vector3(-6.4f, 2.3f, -6.8f));
         kit.Put(BarPictures.MoonlitWindow, new Vector3(6.4f, 2.25f, -6.8f));
-        foreach (float x in (float[])[-1.6f, 1.6f])
-            kit.Put(Lamps.Sconce, new Vector3(x, 2.4f, -6.8f));
+        kit.Put(BarPictures.Founder, new Vector3(0, 2.65f, -6.8f));
+        kit.Put(BarProps.HatRack, new Vector3(0, 1.68f, -6.8f));
+        foreach (float side in (float[])[-1, 1])
+        {
+            kit.Put(Lamps.Sconce, new Vector3(side * 1.6f, 2.4f, -6.8f));
+            kit.Put(BarProps.PlateRail, new Vector3(side * 3.5f, 1.67f, -6.8f));
+            kit.Put(side < 0 ? BarPictures.FightNight : BarPictures.Ale, new Vector3(side * 3.5f, 2.8f, -6.8f));
+        }
     }
 
     private static void PoolRoom(MapKit kit)
     {
         Prop lamp = Lamps.Pendant(Palette.Red, drop: 0.9f, intensity: 2);
+        foreach (float x in (float[])[-14.8f, -11.2f])
+            kit.Put(Furniture.Beam(BackRoom.Area.Height, Palette.Mahogany), new Vector3(x, BackHeight, 1), East);
         kit.Put(BarProps.PoolTable, -13, 1);
+        kit.Put(BarProps.CueRack, new Vector3(-9.2f, 1.24f, 3.4f), West);
+        kit.Put(BarPictures.Ship, new Vector3(-9.2f, 2.1f, -1.7f), West);
+        kit.Put(BarPictures.Ale, new Vector3(-16.4f, 2.1f, 3.9f), East);
+        kit.Light(new(-10.8f, 2.3f, 1), Palette.Lamplight, 0.9f, 5);
         kit.Put(lamp, new Vector3(-13, BackHeight, 0.1f));
         kit.Put(lamp, new Vector3(-13, BackHeight, 1.9f));
         kit.PutMoving(Fittings.Dartboard(), new(-16.4f, 1.8f, 1), East);

@@ -83,7 +83,7 @@ internal static class CryptScenery
         foreach (Doorway door in YardDoors.Append(OssuaryDoor))
             kit.Put(Arch, door.X, door.Z, East);
         kit.Put(Fires.Chandelier(2.1f, Verdigris, intensity: 2.4f), new Vector3(0, Height, -0.6f));
-        kit.Light(new(0, 3, -5), Palette.Lamplight, 1.3f, 7);
+        kit.Put(Fires.Chandelier(2.1f, Verdigris, intensity: 2.6f), new Vector3(0, Height, -5.4f));
     }
 
     private static void Well(MapKit kit)
@@ -125,8 +125,10 @@ internal static class CryptScenery
             kit.Put(CryptProps.Plinth, side * 5.9f, -7.4f);
             kit.PutFragile(Relics.Urn, new(side * 5.9f, CryptProps.PlinthHeight, -7.4f), Relics.Clay);
             kit.Put(Fires.Candles, side * 4.5f, -7.6f);
+            kit.Put(Fires.Candles, side * 2.3f, -7.6f);
+            kit.Put(Relics.Bones, side * 5.3f, -3.6f, yaw: side * 70);
             kit.Put(Fires.Candles, side * 3.1f, 1.5f);
-            kit.Put(Relics.Cobweb, new Vector3(side * 3.4f, ColumnHeight - 0.2f, 2), side > 0 ? South : North);
+            kit.Put(Relics.Cobweb, new Vector3(side * 6.5f, Height, 10.6f), side > 0 ? South : North);
             kit.PutLoose(Relics.Skull, new(side * 2.2f, 0, 0.9f + side * 0.5f), mass: 0.8f, SurfaceType.Rock, yaw: 180 + side * 25);
         }
 

@@ -23,8 +23,8 @@ internal static class NightSky
             float x = cell.Centre.X, top = Skyline + 0.9f + Scatter(column) * 1.1f;
             for (int tier = 0; tier < 3; tier++)
             {
-                float y = top - tier * 0.4f, half = 0.25f + tier * 0.16f;
-                mesh.Paint(Forest, glow: 1).Triangle(new(x - half, y - 0.6f - tier * 0.3f, -0.01f), new(x, y, -0.01f), new(x + half, y - 0.6f - tier * 0.3f, -0.01f));
+                float y = top - tier * 0.4f, half = 0.25f + tier * 0.16f, skirt = MathF.Max(Skyline, y - 0.6f - tier * 0.3f);
+                mesh.Paint(Forest, glow: 1).Triangle(new(x - half, skirt, -0.01f), new(x, y, -0.01f), new(x + half, skirt, -0.01f));
             }
         });
     };

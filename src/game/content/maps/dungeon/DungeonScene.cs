@@ -7,8 +7,8 @@ public static class DungeonScene
 {
     private static readonly (Vector3 Feet, float Yaw, Template<Weapon>? Holding)[] Garrison =
     [
-        (new(1.3f, 0, -0.4f), 205, null), (new(-1.5f, 0, 0.2f), 160, Weapons.Mug), (new(4.3f, 0, 5.9f), 200, null),
-        (new(-3.2f, 0, 2.2f), 150, null), (new(-5.5f, 0, 4.6f), 150, Weapons.Mug), (new(3.4f, 0, 1.8f), 215, Weapons.Bone),
+        (new(2.3f, 0, -0.2f), 215, null), (new(-1.5f, 0, 0.2f), 160, Weapons.Mug), (new(4.3f, 0, 5.9f), 200, null),
+        (new(-3.2f, 0, 2.2f), 150, null), (new(-5.5f, 0, 4.6f), 150, Weapons.Mug), (new(4.4f, 0, 1.8f), 225, Weapons.Bone),
         (new(-10.6f, 0, 1.6f), 100, null), (new(10.6f, 0, 2.2f), 260, null),
     ];
 

@@ -14,9 +14,9 @@ internal static class DungeonScenery
     public static readonly Doorway Gate = Masonry.Archway(5.5f, 7.6f);
 
     private static readonly Doorway CellsDoor = Masonry.Archway(-8.2f, 3), TreasuryDoor = Masonry.Archway(8.2f, 3);
-    private static readonly Color Slate = Color.Hex(0x8490a8), Sand = Color.Hex(0xd8bc90), Moss = Color.Hex(0x6c9c70), Crimson = Color.Hex(0xc02838);
-    private static readonly Finish Flagstones = Ashlar(Color.Hex(0xa89c90), Color.Hex(0x94949c), 1.2f, 0.9f);
-    private static readonly Finish Roof = Ashlar(Slate.Shade(0.85f), Slate.Shade(0.75f), 1.9f, 1.3f);
+    private static readonly Color Slate = Color.Hex(0x7c90b8), Sand = Color.Hex(0xd8bc90), Moss = Color.Hex(0x6c9c70), Crimson = Color.Hex(0xc02838);
+    private static readonly Finish Flagstones = Ashlar(Color.Hex(0xc4a488), Color.Hex(0xa89490), 1.2f, 0.9f);
+    private static readonly Finish Roof = Boards(Color.Hex(0xa87858), width: 0.7f);
     private static readonly Prop Torch = Fires.Torch(Flame.Wood), Brazier = Fires.Brazier(Flame.Wood), Arch = Masonry.Arch(Sand);
 
     private static readonly RoomPlan Hall = new("Hall", RoomPlan.Between(-8, -6.6f, 8, 7.4f), Height, new RoomStyle(
@@ -56,7 +56,8 @@ internal static class DungeonScenery
         Prison(kit);
         Hoard(kit);
         kit.Put(Ironwork.Portcullis, Gate.X, 11.4f, South);
-        kit.Light(new(Gate.X, 2.4f, 10), Palette.Moonlight, 3, 7);
+        kit.Light(new(Gate.X, 2.4f, 10), Palette.Moonlight, 2, 7);
+        kit.Torch(Torch, 3.6f, 9.8f, East);
         return kit;
     }
 
@@ -82,8 +83,8 @@ internal static class DungeonScenery
         kit.Put(LavaSpout.Face, 0, 7.4f, South);
         kit.Light(new(0, 0.9f, 4.6f), Color.Hex(0xff8030), 3.6f, 8);
         kit.Acoustics.Ambience(GameSounds.Torch, new(0, 0.3f, 5), volume: 0.7f, maxDistance: 16);
-        kit.PutTurning(Ironwork.Gibbet, new(-2.7f, Height - 0.2f, 4.6f), speed: 14);
-        kit.Put(DungeonProps.Warning, 2.9f, 2.6f, yaw: 200);
+        kit.PutTurning(Ironwork.Gibbet, new(-5.4f, Height, 2.2f), speed: 14);
+        kit.Put(DungeonProps.Warning, 2.55f, 2.85f, yaw: 200);
         foreach (float x in (float[])[-3.3f, 3.3f])
             kit.Put(Brazier, x, 6.9f);
     }
@@ -119,6 +120,7 @@ internal static class DungeonScenery
             kit.Put(red, new Vector3(x * 0.4f, 4.9f, 7.4f), South);
             kit.Put(red, new Vector3(x * 0.3f, 4.2f, -6.6f));
             kit.Put(Ironwork.Armour, x * 0.25f, -6.2f);
+            kit.Torch(Torch, x * 0.45f, -6.6f, North);
             kit.PutFalling(Ironwork.Shield, new(x * 0.62f, 2.2f, -6.6f), North, SurfaceType.MetalHard);
             kit.Put(Furniture.Barrel, x * 0.93f, -6.1f);
             kit.PutFragile(Relics.Urn, new(x * 0.93f, Furniture.BarrelHeight, -6.1f), Relics.Clay);

@@ -100,13 +100,15 @@ internal static class Ironwork
     /// <summary>Lowered, with the night behind it.</summary>
     public static Prop Portcullis { get; } = new("Portcullis", mesh =>
     {
-        mesh.Shade = (point, color) => color.Shade(1.25f - point.Y * 0.2f);
-        mesh.Paint(Night, glow: 1).Box(new(0, 1.6f, 0.05f), new(2.6f, 3.2f, 0.08f));
-        mesh.Shade = null;
+        using (mesh.At(new(0, 1.6f, 0)))
+            Pictures.Sheet(mesh.Paint(Color.White, glow: 1), 2.6f, 3.2f, 0.09f);
         mesh.Paint(Iron);
         for (int bar = -3; bar <= 3; bar++)
             mesh.Box(new(bar * 0.42f, 1.6f, 0.13f), new(0.08f, 3.2f, 0.06f)).Box(new(0, 1.75f + bar * 0.47f, 0.15f), new(2.6f, 0.08f, 0.06f));
-    });
+    })
+    {
+        Picture = Pictures.Painted(1.5f, 1.5f, brush => Pictures.PaintNight(brush, moon: true)),
+    };
 
     public static Prop StuddedDoor { get; } = new("Studded door", mesh => mesh.BothSides(side =>
     {

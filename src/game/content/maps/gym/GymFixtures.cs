@@ -23,7 +23,7 @@ internal static class GymFixtures
         .Paint(Steel, glow: 0.2f).Box(new(0, -0.03f, 0), new(0.4f, 0.06f, 1.8f))
         .Paint(Color.White, glow: 1).BothSides(side => side.Capsule(new(0.09f, -0.09f, -0.8f), new(0.09f, -0.09f, 0.8f), 0.045f)))
     {
-        Fittings = lamp => Lamps.Shine(lamp, new(0, -0.6f, 0), Daylight, intensity: 1, range: 6).Hood = 0.6f,
+        Fittings = lamp => Lamps.Shine(lamp, new(0, -0.6f, 0), Daylight, intensity: 1.3f, range: 6).Hood = 0.6f,
     };
 
     public static Prop Bench { get; } = new("Bench", mesh =>
@@ -88,7 +88,7 @@ internal static class GymFixtures
         mesh.Paint(Steel, gloss: 0.9f).Tube(0.028f, new(0, 1.2f, 0.05f), new(0, 2.5f, 0.05f), new(0, 2.55f, 0.5f))
             .Cylinder(new(0, 2.54f, 0.52f), new(0, 2.38f, 0.55f), 0.03f, 0.16f);
         mesh.Paint(Red, gloss: 0.6f).Sphere(new(0.14f, 1.2f, 0.06f), 0.06f).Paint(Blue, gloss: 0.6f).Sphere(new(-0.14f, 1.2f, 0.06f), 0.06f);
-        mesh.Paint(White).Box(new(0.85f, 1.15f, 0.45f), new(0.08f, 1.7f, 0.9f), 0.03f);
+        mesh.Paint(Yellow, gloss: 0.4f).Box(new(0.85f, 1, 0.45f), new(0.08f, 2, 0.9f), 0.03f);
     })
     {
         Solids = () => [Collider.Box(new(0.1f, 2, 0.9f), new(0.85f, 1, 0.45f))],

@@ -10,6 +10,7 @@ internal static class GymPictures
     private static readonly Color Skin = Color.Hex(0xf0b088);
 
     public static Prop Exit { get; } = Neon("EXIT", 1.2f, 0.46f, Color.Hex(0x58f080));
+    public static Prop Open { get; } = Neon("OPEN ALL DAY", 2.4f, 0.46f, Pink);
     public static Prop Showers { get; } = Neon("SHOWERS", 1.9f, 0.46f, Color.Hex(0x48e0ff));
 
     public static Prop Name { get; } = Framed(5.4f, 1.1f, Navy, brush =>
@@ -38,9 +39,9 @@ internal static class GymPictures
     {
         brush.Box(Pink, 0, 0, 100, 140);
         brush.Dot(Yellow, 50, 70, 38);
-        brush.Line(Skin.Shade(0.85f), 20, "M22 88H70L72 56");
-        brush.Oval(Skin, 42, 78, 19, 16);
-        brush.Oval(Skin, 66, 50, 14, 12);
+        brush.Line(Navy, 7, "M37 66L34 48Q50 38 66 48L63 66");
+        brush.Dot(Navy, 50, 78, 22);
+        Write(brush, "99", 50, 79, 20, White);
         Write(brush, "NO PAIN", 50, 17, 19, White);
         Write(brush, "JUST KIDDING", 50, 124, 13, Navy);
     });
@@ -73,9 +74,14 @@ internal static class GymPictures
 
     public static Prop Mirror { get; } = Framed(3.6f, 1.9f, Steel, brush =>
     {
-        brush.Box(Color.Hex(0xc0e4f4), 0, 0, 100, 54);
-        brush.Oval(Color.Hex(0xe8d0a8), 50, 60, 80, 14, blur: 8);
-        brush.Shape(Color.White.WithAlpha(0.55f), "M22 0h9L9 54H0zM35 0h3L16 54h-3zM76 0h12L66 54H54zM91 0h2L71 54h-2z");
+        // The far wall, as it would show in the glass.
+        foreach ((Color band, float top) in (ReadOnlySpan<(Color, float)>)[(Sky, 0), (Buff, 8), (Yellow, 30), (Orange, 32), (Sky, 35), (Pine, 44)])
+            brush.Box(band, 0, top, 100, 54);
+        brush.Box(Navy, 9, 12, 26, 14);
+        brush.Box(Color.Hex(0x88d0ff), 10, 13, 24, 12);
+        brush.Line(Oak, 0.9f, "M58 16V44M70 16V44M58 19h12M58 24h12M58 29h12M58 34h12M58 39h12");
+        brush.Box(Color.Hex(0xb0e4ff).WithAlpha(0.4f), 0, 0, 100, 54);
+        brush.Shape(Color.White.WithAlpha(0.4f), "M22 0h9L9 54H0zM35 0h3L16 54h-3zM76 0h12L66 54H54zM91 0h2L71 54h-2z");
         brush.Line(Steel.Shade(0.8f), 0.5f, "M33.3 0V54M66.6 0V54");
     });
 

@@ -42,7 +42,7 @@ public static class GymScene
         WeaponKit.Lay(weapons, Weapons.Kettlebell, new(7.4f, 0, 1.6f), yaw: 110);
         WeaponKit.Lay(weapons, Weapons.Bat, new(-6, GymEquipment.HorseHeight, -4.4f), yaw: 105);
         WeaponKit.Lay(weapons, Weapons.Racket, new(4.2f, GymEquipment.MatsHeight, 7.2f), yaw: 70);
-        WeaponKit.Lay(weapons, Weapons.Dumbbell, new(-3.8f, Bench, -6.65f), yaw: 80);
+        WeaponKit.Lay(weapons, Weapons.Dumbbell, new(-2.8f, Bench, -6.65f), yaw: 80);
         WeaponKit.Lay(weapons, Weapons.Bat, new(12.8f, Bench, 5.2f), yaw: 5);
         WeaponKit.Stand(weapons, Weapons.Bottle, new(-12, GymFixtures.DeskHeight, 2.2f));
     }

@@ -18,25 +18,27 @@ internal static class GymScenery
 
     private static readonly Finish Striped = Courses(
         (0.16f, Ledge(Navy, jut: 0.03f, length: 6)), (1.2f, Plain(Sky)), (1.36f, Plain(White)), (1.6f, Plain(Orange)), (1.76f, Plain(Yellow)),
-        (4.2f, Ashlar(White, Color.Hex(0xe4ecf0), 1.2f, 0.6f)), (Height, Plain(Sky)));
+        (4.2f, Ashlar(Buff, Color.Hex(0xffe0b0), 1.2f, 0.6f, jointShade: 0.82f)), (Height, Plain(Sky)));
+
+    private static readonly Finish CeilingTiles = Chequer(Buff, Color.Hex(0xb8e4f8), 0.8f);
 
     private static readonly RoomPlan Hall =
-        new("Hall", RoomPlan.Between(-9, -7, 9, 8), Height, new RoomStyle(Court + Markings, Striped, Plain(Color.Hex(0xc8dcec)), Orange));
+        new("Hall", RoomPlan.Between(-9, -7, 9, 8), Height, new RoomStyle(Court + Markings, Striped, Boards(Color.Hex(0xa8dcfc), width: 1), Orange));
 
     private static readonly RoomPlan Lobby = new("Lobby", RoomPlan.Between(-14.4f, 1.6f, -9.4f, 8), LowHeight, new RoomStyle(
-        Chequer(White, Navy, 0.8f), Courses((1.1f, Plain(Orange)), (1.2f, Ledge(White, 0.03f, 6)), (LowHeight, Plain(Yellow))), Plain(White), White));
+        Chequer(White, Navy, 0.8f), Wallpaper(Yellow, Color.Hex(0xffdc68), Orange), CeilingTiles, White));
 
     private static readonly RoomPlan ChangingRoom = new("Changing room", RoomPlan.Between(9.4f, 0.4f, 15.8f, 8), LowHeight, new RoomStyle(
         Chequer(White, Color.Hex(0x80d0d0), 0.6f),
-        Courses((2.4f, Chequer(Color.Hex(0x68d0c0), Color.Hex(0x88e0d0), 0.4f)), (2.55f, Plain(Pink)), (LowHeight, Plain(White))),
-        Plain(White),
+        Courses((2.4f, Chequer(Color.Hex(0x68d0c0), Color.Hex(0x88e0d0), 0.4f)), (2.55f, Plain(Pink)), (LowHeight, Plain(Buff))),
+        CeilingTiles,
         White));
 
     private static readonly Atmosphere Morning = new()
     {
-        Sky = Color.Hex(0xa0a8b8),
-        Ground = Color.Hex(0xa09c98),
-        Fill = Color.Hex(0x807c7c),
+        Sky = Color.Hex(0xb0b4c4),
+        Ground = Color.Hex(0xbcb0a4),
+        Fill = Color.Hex(0x706c6c),
         Rim = Color.Hex(0x8090a8),
         Fog = Color.Hex(0xc8e0f8),
         FogDensity = 0.004f,
@@ -78,6 +80,9 @@ internal static class GymScenery
             foreach (float z in (float[])[-5.3f, -1.4f, 3])
                 kit.Put(GymFixtures.Skylight, new Vector3(side * 4.2f, Height, z));
         }
+
+        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-3, -5.3f), (5.4f, -5.3f), (-2.6f, -1.4f), (5.8f, -1.4f)])
+            kit.Put(GymDecor.Sunlight, x, z);
     }
 
     private static void Boxing(MapKit kit)
@@ -121,9 +126,11 @@ internal static class GymScenery
         kit.Put(GymEquipment.Hoop, new Vector3(0, 3.1f, -7));
         kit.Put(GymFixtures.Bench, -2.6f, -2.4f, yaw: 65);
         kit.Put(GymFixtures.Bench, 3.6f, -6.65f);
-        kit.Put(GymFixtures.Bench, -3.6f, -6.65f);
-        kit.Put(GymPictures.LegDay, new Vector3(3.6f, 2.9f, -7));
-        kit.Put(GymPictures.Champion, new Vector3(-3.6f, 2.9f, -7));
+        kit.Put(GymFixtures.Bench, -2.6f, -6.65f);
+        kit.Put(GymDecor.ClimbingWall, -5.4f, -7);
+        kit.Put(GymPictures.LegDay, new Vector3(2.4f, 2.9f, -7));
+        kit.Put(GymPictures.Champion, new Vector3(-2.4f, 2.9f, -7));
+        kit.Put(GymPictures.Window, new Vector3(5.8f, 3.2f, -7));
         kit.Put(GymFixtures.DrinksMachine, -7.9f, -7);
         kit.Put(Furniture.PottedPlant, 8.5f, -6.5f);
         kit.Put(GymEquipment.JumpBox, 2.2f, -2.1f, yaw: -20);
@@ -137,6 +144,8 @@ internal static class GymScenery
     private static void Reception(MapKit kit)
     {
         kit.Put(GymPictures.GlassDoors, new Vector3(-14.4f, 1.35f, FrontDoor.Z), East);
+        kit.Put(GymDecor.DoorHandles, -14.4f, FrontDoor.Z, East);
+        kit.Put(GymPictures.Open, new Vector3(-14.4f, 3.05f, FrontDoor.Z), East);
         kit.Put(GymFixtures.Desk, -12.2f, 1.6f);
         kit.Put(GymPictures.Champion, new Vector3(-11.2f, 2.35f, 1.6f));
         kit.Put(GymPictures.NoPain, new Vector3(-13.2f, 2.35f, 1.6f));

@@ -30,7 +30,7 @@ internal static partial class Finishes
     };
 
     /// <summary>Dressed stone: each block has a lit upper edge and a shaded lower one, and now and then one is of another kind.</summary>
-    public static Finish Ashlar(Color stone, Color odd, float width, float height) => (mesh, area) =>
+    public static Finish Ashlar(Color stone, Color odd, float width, float height, float jointShade = 0.55f) => (mesh, area) =>
     {
         const float Joint = 0.035f, OddShare = 0.16f;
         mesh.SceneryGrid = 0.65f;
@@ -41,7 +41,7 @@ internal static partial class Finishes
             mesh.Shade = (point, color) => color.Shade(0.9f + 0.2f * (point.Y - cell.Y) / height);
             Panel(mesh.Paint(paint), face);
             mesh.Shade = null;
-            Panel(mesh.Paint(stone.Shade(0.55f)), cell with { Height = MathF.Min(Joint, cell.Height) });
+            Panel(mesh.Paint(stone.Shade(jointShade)), cell with { Height = MathF.Min(Joint, cell.Height) });
             Panel(mesh, face with { X = cell.Right - MathF.Min(Joint, cell.Width), Width = MathF.Min(Joint, cell.Width) });
         });
     };

@@ -47,7 +47,7 @@ internal static class Masonry
         const int Drums = 5;
         mesh.Paint(stone.Shade(0.85f)).Box(new(0, 0.17f, 0), new(0.9f, 0.34f, 0.9f), 0.05f);
         for (int i = 0; i < Drums; i++)
-            mesh.Paint(stone.Varied(0.08f, i)).Lathe(new(0, i * height / Drums, 0), (0.33f, 0), (0.35f, 0.05f), (0.35f, height / Drums));
+            mesh.Paint(stone.Varied(0.1f, i)).Lathe(new(0, i * height / Drums, 0), (0.35f, 0), (0.35f, height / Drums));
         mesh.Paint(bands, gloss: 0.4f).Lathe(default, (0.44f, 0.34f), (0.43f, 0.44f), (0.35f, 0.52f));
         mesh.Lathe(new(0, height, 0), (0.35f, -0.5f), (0.4f, -0.44f), (0.37f, -0.36f), (0.48f, -0.18f));
         mesh.Paint(stone).Box(new(0, height - 0.08f, 0), new(1, 0.22f, 1), 0.05f);

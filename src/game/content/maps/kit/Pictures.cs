@@ -83,7 +83,7 @@ internal static class Pictures
         mesh.Slot = 0;
     }
 
-    private static void PaintNight(Brush brush, bool moon)
+    public static void PaintNight(Brush brush, bool moon)
     {
         brush.Box(Color.Hex(0x1c2858), 0, 0, 100, 100);
         brush.Oval(Color.Hex(0x4c68b8), 50, 95, 90, 45, blur: 16);
