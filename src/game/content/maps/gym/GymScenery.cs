@@ -143,8 +143,8 @@ internal static class GymScenery
 
     private static void Reception(MapKit kit)
     {
-        kit.Put(GymPictures.GlassDoors, new Vector3(-14.4f, 1.35f, FrontDoor.Z), East);
-        kit.Put(GymDecor.DoorHandles, -14.4f, FrontDoor.Z, East);
+        kit.Put(GymPictures.GlassDoors, new Vector3(-14.36f, 1.35f, FrontDoor.Z), East);
+        kit.Put(GymDecor.DoorHandles, -14.36f, FrontDoor.Z, East);
         kit.Put(GymPictures.Open, new Vector3(-14.4f, 3.05f, FrontDoor.Z), East);
         kit.Put(GymFixtures.Desk, -12.2f, 1.6f);
         kit.Put(GymPictures.Champion, new Vector3(-11.2f, 2.35f, 1.6f));
