@@ -22,6 +22,16 @@ public sealed class LogWatch : IDisposable
         }
     }
 
+    /// <summary>The errors so far that nobody expected.</summary>
+    public IReadOnlyList<string> Unexpected
+    {
+        get
+        {
+            lock (lines)
+                return [.. errors.Where(error => !expected.Any(error.Contains))];
+        }
+    }
+
     /// <summary>Errors that contain this text do not fail the run.</summary>
     public void Expect(string errorText) => expected.Add(errorText);
 
@@ -32,11 +42,8 @@ public sealed class LogWatch : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        lock (lines)
-        {
-            if (errors.Where(error => !expected.Any(error.Contains)).Take(5).ToList() is [_, ..] unexpected)
-                throw new PilotException($"The game logged errors:\n{string.Join('\n', unexpected)}");
-        }
+        if (Unexpected is [_, ..] unexpected)
+            throw new PilotException($"The game logged errors:\n{string.Join('\n', unexpected.Take(5))}");
     }
 
     private void Record(LogLine line)
@@ -49,6 +56,10 @@ public sealed class LogWatch : IDisposable
 
             // The change of a room's type is followed by a line with just its new value.
             if (line.Level == LogLevel.Error && line.Text is not ("True" or "False"))
+                errors.Add(line.Text);
+
+            // Some screens catch whatever is thrown and only warn of it.
+            if (line.Level == LogLevel.Warning && line.Text.Contains("\n   at Quarlton."))
                 errors.Add(line.Text);
         }
     }

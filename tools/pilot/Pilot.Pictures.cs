@@ -20,6 +20,9 @@ public sealed partial class Pilot
         Send(new Resized(width, height));
     }
 
+    /// <summary>Draws the frame, unless the run has done without a window so far.</summary>
+    public void Glance() => window?.Draw();
+
     public void Shot(string path) => Window.SaveScreenshot(path);
 
     /// <summary>Saves a contact sheet of frames that lie some seconds apart, for judging motion.</summary>

@@ -27,9 +27,7 @@ public sealed partial class Pilot
             if (walked > seconds)
                 throw Failure($"Stuck at {Eye.Position} on the way to {point}.");
 
-            Vector3 way = WayTo(point);
-            TurnTowards(Eye.Position + way);
-            Steer(way);
+            HeadFor(point);
             Step();
         }
 
@@ -47,7 +45,15 @@ public sealed partial class Pilot
         Until(() => Avatar.weaponAttack.currentWeapon is not null, 1, $"the {weapon.Object.Name} to be taken");
     }
 
-    private static void SetKey(Key key, bool down)
+    /// <summary>Turns and holds the keys so that the next frame brings the avatar nearer to a point.</summary>
+    internal static void HeadFor(Vector3 point)
+    {
+        Vector3 way = WayTo(point);
+        TurnTowards(Eye.Position + way);
+        Steer(way);
+    }
+
+    internal static void SetKey(Key key, bool down)
     {
         if (Input.IsHeld(key) != down)
             Input.Post(new KeyChanged(key, down));

@@ -29,7 +29,10 @@ internal sealed partial class ScriptCommands(Pilot pilot)
     public void Earn(uint coins, int times = 1)
     {
         for (int i = 0; i < times; i++, pilot.Frames())
-            pilot.Do(() => Services.Require<Backend.WalletService>().AddCoins(coins));
+        {
+            pilot.Do(() => Services.Require<WalletService>().AddCoins(coins));
+            Console.WriteLine($"Coins: {Services.Require<WalletService>().CoinsCount}");
+        }
     }
 
     public void Logged(string text) => pilot.Await(() => pilot.Log.Contains(text), $"the log line '{text}'");

@@ -81,7 +81,9 @@ internal sealed class ContactQueue
             Listeners.Tell(own, contact, static (IContactListener listener, Contact news) => listener.OnContact(news));
         }
 
-        queued = 0;
+        // A pooled contact that kept its colliders would keep their whole scene.
+        for (; queued > 0; queued--)
+            pool[queued - 1].Own = pool[queued - 1].Other = null!;
     }
 
     private static bool Listens(ColliderShape shape) =>

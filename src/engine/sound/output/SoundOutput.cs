@@ -18,6 +18,8 @@ public sealed class SoundOutput
         SoundSystem.Current.Output = this;
     }
 
+    public int VoicesInUse => VoiceCount - idle.Count;
+
     /// <summary>Plays through the machine's sound device. Without one it logs a line and the game runs silently.</summary>
     public static bool OpenSpeakers()
     {
