@@ -10,8 +10,17 @@ if (args is not [var script, .. var options] || script.StartsWith("--"))
 try
 {
     using var pilot = new Pilot(options);
-    Script.Run(pilot, script == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(script));
-    return 0;
+    try
+    {
+        Script.Run(pilot, script == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(script));
+        return 0;
+    }
+    catch (PilotException failure)
+    {
+        // Said before the pilot quits, or the errors in its log would hide it.
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
 }
 catch (Exception failure) when (failure is PilotException or StartupException or Quarlton.Server.StartupException or IOException)
 {

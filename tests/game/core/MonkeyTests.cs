@@ -5,16 +5,19 @@ namespace Quarlton.Tests.Core;
 /// <summary>A short run of the monkey, and proof that it notices what it is there to notice.</summary>
 public class MonkeyTests
 {
+    // A server would answer when the machine lets it, and send each run another way.
+    private const string NoServer = "--Server=http://127.0.0.1:1";
+
     [Fact]
-    public void Random_play_all_over_the_game_meets_no_exception_and_no_dead_end() => WholeGame.Play(pilot =>
+    public void Random_play_in_the_menu_and_on_every_map_meets_no_exception_and_no_dead_end() => WholeGame.Play(pilot =>
     {
         var monkey = new Monkey(pilot, seed: 1);
 
-        monkey.Play(seconds: 120);
+        monkey.Play(seconds: 120, "Menu", "Shop", "Ad", "Fight");
 
-        string[] places = ["Menu", "Shop", "Social", "Ad", "BarAttack", "GymAttack", "DungeonAttack", "DungeonSecondAttack", "Room", "Hub"];
+        string[] places = ["Menu", "Shop", "Ad", "BarAttack", "GymAttack", "DungeonAttack", "DungeonSecondAttack"];
         Assert.Empty(places.Except(monkey.TimeSpent.Keys));
-    }, "--AdConsent=yes");
+    }, "--AdConsent=yes", NoServer, "--StartTime=2026-01-01");
 
     [Theory]
     [InlineData("does nothing")]

@@ -27,7 +27,9 @@ internal sealed class Holdings
     }
 
     /// <summary>Each handler of an event counts, and so does any other callback that is kept.</summary>
-    public int Callbacks => reached.Keys.OfType<Delegate>().Count(callback => callback.HasSingleTarget);
+    public int Callbacks => All<Delegate>().Count(callback => callback.HasSingleTarget);
+
+    public IEnumerable<T> All<T>() => reached.Keys.OfType<T>();
 
     public string WayTo(object target) => !reached.TryGetValue(target, out var step) ? "something outside the game's static fields"
         : step.Holder is null ? step.Field

@@ -15,8 +15,12 @@ public sealed partial class Monkey
 
     private static bool IsHome => Outing.Whereabouts == "Menu" && !Dialog.AnyOpen && Pilot.Find<Button>("Play/Training") is not null;
 
-    private static List<Spinner> Spinners =>
-        [.. Overlay.Showing<Picture>().Select(picture => picture.Object.Find<Spinner>()).OfType<Spinner>()];
+    /// <summary>With no server the menu rightly says for ever that it is connecting.</summary>
+    private List<Spinner> Spinners =>
+    [
+        .. Overlay.Showing<Picture>().Select(picture => picture.Object.Find<Spinner>()).OfType<Spinner>()
+            .Where(spinner => needsServer || spinner.Object.Parent?.Name != "Connecting"),
+    ];
 
     private void Inspect()
     {

@@ -15,6 +15,7 @@ public sealed partial class Monkey(Pilot pilot, int seed)
     private readonly Queue<string> deeds = [];
     private readonly Stopwatch wallClock = new();
     private double played, glancedAt;
+    private bool needsServer;
 
     /// <summary>The most seconds of game time for each on the wall clock. Monkeys that are to meet need the same.</summary>
     public double Pace { get; init; } = double.PositiveInfinity;
@@ -31,8 +32,11 @@ public sealed partial class Monkey(Pilot pilot, int seed)
         if (outings is [])
             throw new PilotException($"The places are: {string.Join(", ", Outing.All.Select(outing => outing.Name).Distinct())}.");
 
-        // Logged when R is let go in the pause.
+        needsServer = outings.Any(outing => outing.NeedsServer);
+
+        // Logged when R is let go in the pause, and when five stars find no store to go to.
         pilot.Log.Expect("Death");
+        pilot.Log.Expect(nameof(ReviewError.NoStore));
         pilot.ReachMenu();
         wallClock.Start();
 

@@ -26,6 +26,8 @@ internal sealed record Outing(string Name, double Seconds, params string[] Route
         new("Hub", 70, "Play/Open world"),
     ];
 
+    public bool NeedsServer => Name is "Social" or "Room" or "Hub";
+
     public static GameSceneType[] Maps =>
         [GameSceneType.BarAttack, GameSceneType.GymAttack, GameSceneType.DungeonAttack, GameSceneType.DungeonSecondAttack];
 

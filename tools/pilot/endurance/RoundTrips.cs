@@ -6,33 +6,30 @@ namespace Quarlton.Piloting;
 internal sealed class RoundTrips(Pilot pilot)
 {
     private const double BrawlSeconds = 5, RestSeconds = 4;
-    private const int MenuSounds = 4, StrayCallbacks = 20, StraySockets = 2, StrayGpuObjects = 10;
-    private const double StrayMegabytes = 6;
+
+    /// <summary>A static slot holds on to its scene until a later one fills it, and not every scene fills every slot.</summary>
+    private const int ScenesInSlots = 3;
 
     private readonly SoundOutput speakers = SoundOutput.OpenRecorder();
     private readonly List<WeakReference<Scene>> visited = [];
 
-    /// <summary>Takes the maps in turn, every other round of them online. What is made on first use is there after the first round.</summary>
+    /// <summary>Takes the maps in turn, every other round of them online. What is made on first use is there after two rounds.</summary>
     public void Run(int trips, GameSceneType[] maps)
     {
         pilot.ReachMenu();
         pilot.SetNickname("Commuter");
-        Census? settled = null, last = null;
+        Census? settled = null;
         for (int trip = 0; trip < trips; trip++)
         {
             Travel(maps[trip % maps.Length], online: trip / maps.Length % 2 == 1);
-            last = TakeCensus();
-            Console.WriteLine($"Trip {trip + 1}: {last}");
+            Census census = TakeCensus();
+            Console.WriteLine($"Trip {trip + 1}: {census}");
             if (trip == 2 * maps.Length - 1)
-                settled = last;
+                settled = census;
+            if (trip == trips - 1 && settled is not null && census.HasOutgrown(settled))
+                throw new PilotException($"The trips left something behind: from {settled} to {census}.");
         }
-
-        if (settled is not null && last!.HasOutgrown(settled))
-            throw new PilotException($"The trips left something behind: from {settled} to {last}.");
     }
-
-    private static int CountSockets() => !OperatingSystem.IsLinux() ? 0
-        : new DirectoryInfo("/proc/self/fd").GetFiles().Count(file => file.LinkTarget?.StartsWith("socket:") == true);
 
     // Not inlined, so that no scene lingers in the caller's frame.
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -60,27 +57,22 @@ internal sealed class RoundTrips(Pilot pilot)
         pilot.Window.Draw();
     }
 
-    private Census TakeCensus()
+    // Not inlined, so that what the holdings reach is not held while memory is weighed.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int CountCallbacks()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        double megabytes = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
         var holdings = new Holdings();
 
-        // The static slots hold the last fight until the next takes its place.
-        foreach (WeakReference<Scene> old in visited.SkipLast(1))
-        {
-            if (old.TryGetTarget(out Scene? scene))
-                throw new PilotException($"An old {scene.Name} scene is still held, by {holdings.WayTo(scene)}.");
-        }
+        // Sounds are made in the background, and would otherwise weigh in at a moment of the machine's choosing.
+        foreach (SoundClip clip in holdings.All<SoundClip>())
+            _ = clip.Samples;
 
-        return new Census(Math.Round(megabytes, 1), pilot.Window.GpuObjectCount, speakers.VoicesInUse, CountSockets(), holdings.Callbacks);
+        GC.Collect();
+        List<Scene> held = [.. visited.Select(old => old.TryGetTarget(out Scene? scene) ? scene : null).OfType<Scene>()];
+        if (held.Count > ScenesInSlots)
+            throw new PilotException(string.Join('\n', held.Select(scene => $"An old {scene.Name} is held by {holdings.WayTo(scene)}.")));
+        return holdings.Callbacks;
     }
 
-    private sealed record Census(double Megabytes, int GpuObjects, int Voices, int Sockets, int Callbacks)
-    {
-        public bool HasOutgrown(Census earlier) => Megabytes > earlier.Megabytes + StrayMegabytes
-            || GpuObjects > earlier.GpuObjects + StrayGpuObjects || Voices > earlier.Voices + MenuSounds
-            || Sockets > earlier.Sockets + StraySockets || Callbacks > earlier.Callbacks + StrayCallbacks;
-    }
+    private Census TakeCensus() => Census.Take(pilot.Window.GpuObjectCount, speakers.VoicesInUse, CountCallbacks());
 }
