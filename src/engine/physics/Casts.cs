@@ -6,6 +6,12 @@ namespace Quarlton.Engine.Physics;
 /// <summary>Where a cast met a collider. The normal points out of the collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
+/// <summary>Puts the nearer hit first.</summary>
+internal sealed class RayHitComparer : IComparer<RayHit>
+{
+    public int Compare(RayHit a, RayHit b) => a.Distance.CompareTo(b.Distance);
+}
+
 /// <summary>A component that reacts when the player taps the collider on its object.</summary>
 public interface ITapListener
 {
@@ -16,6 +22,7 @@ public interface ITapListener
 public static class Casts
 {
     private static readonly List<RayHit> Scratch = [];
+    private static readonly Comparison<RayHit> rayHitComparer = new RayHitComparer().Compare;
 
     /// <summary>Finds the nearest hit. A ray does not hit a collider that it starts in.</summary>
     public static bool Ray(Vector3 origin, Vector3 direction, float length, LayerSet layers, out RayHit hit)
@@ -36,8 +43,10 @@ public static class Casts
         {
             var shape = (ColliderShape)proxy;
             if (Sees(layers, shape) && shape.Cast(origin, direction, length, out RayHit hit))
-                Insert(hits, hit);
+                hits.Add(hit);
         }
+
+        hits.Sort(rayHitComparer);
     }
 
     /// <summary>Like <see cref="RayAll"/> with a ball. What the ball starts in is hit at distance 0.</summary>
@@ -56,8 +65,10 @@ public static class Casts
                 continue;
 
             if (shape.Sweep(ball, JQuaternion.Identity, origin, path, out _, out JVector point, out JVector inward, out float t) && t <= 1)
-                Insert(hits, new RayHit(shape.Collider, t > 0 ? point : origin, t > 0 ? -inward : -direction, t * length));
+                hits.Add(new RayHit(shape.Collider, t > 0 ? point : origin, t > 0 ? -inward : -direction, t * length));
         }
+
+        hits.Sort(rayHitComparer);
     }
 
     /// <summary>Taps the first collider along a pointer's ray: the listeners on its object, and on its body's, hear of it.</summary>
@@ -75,14 +86,5 @@ public static class Casts
         return direction != Vector3.Zero;
     }
 
-    private static bool Sees(LayerSet layers, ColliderShape shape) =>
-        layers.Contains(shape.Layer) && !shape.IsTrigger && shape.Body is not { IsParked: true };
-
-    private static void Insert(List<RayHit> hits, RayHit hit)
-    {
-        int place = hits.Count;
-        while (place > 0 && hits[place - 1].Distance > hit.Distance)
-            place--;
-        hits.Insert(place, hit);
-    }
+    private static bool Sees(LayerSet layers, ColliderShape shape) => layers.Contains(shape.Layer) && !shape.IsTrigger;
 }

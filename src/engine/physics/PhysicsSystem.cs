@@ -7,13 +7,15 @@ namespace Quarlton.Engine.Physics;
 /// <summary>The simulated world of one run. Changes that components note here take effect before the next step or cast.</summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
-    // Most of a crowd is kinematic, and needs only the first pass of a step.
-    private readonly List<Body> bodies = [], nonKinematic = [];
+    // Most of a crowd is kinematic, and needs only the first pass of a step, or none at all.
+    private readonly List<Body> bodies = [], stepped = [], nonKinematic = [], strikers = [];
+    private readonly List<Hitboxes> hitboxes = [];
     private readonly List<Collider> changedColliders = [];
     private readonly List<Body> changedBodies = [];
     private readonly List<Joint> changedJoints = [];
     private readonly List<IDynamicTreeProxy> found = [];
-    private bool bodiesInOrder = true;
+    private bool bodiesInOrder = true, bodiesSifted = true;
+    private LayerSet strikingLayers;
 
     public PhysicsSystem()
     {
@@ -57,21 +59,24 @@ internal sealed class PhysicsSystem : EngineSystem
         bodiesInOrder = false;
     }
 
+    /// <summary>A body was parked or let back in, or has changed its layer.</summary>
+    public void Resift() => bodiesSifted = false;
+
+    public void Add(Hitboxes group)
+    {
+        hitboxes.Add(group);
+        strikingLayers = new LayerSet(strikingLayers.Bits | group.StruckBy.Bits);
+        Resift();
+    }
+
+    public void Remove(Hitboxes group) => hitboxes.Remove(group);
+
     /// <summary>Brings the world's shapes, masses and constraints up to date with the components.</summary>
     public void ApplyChanges()
     {
         Drain(changedColliders, static collider => collider.Reattach());
         Drain(changedBodies, static body => body.Refit());
         Drain(changedJoints, static joint => joint.Reconnect());
-        if (bodiesInOrder)
-            return;
-
-        // Parents come first, because writing a parent's transform moves its children.
-        bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
-        bodies.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Object.Id - b.Object.Id);
-        nonKinematic.Clear();
-        nonKinematic.AddRange(bodies.Where(static body => !body.IsKinematic));
-        bodiesInOrder = true;
     }
 
     /// <summary>The shapes whose bounds meet the box. The list is reused by the next call.</summary>
@@ -79,7 +84,7 @@ internal sealed class PhysicsSystem : EngineSystem
     {
         found.Clear();
         World.DynamicTree.Query(found, box);
-        return found;
+        return InOrderOfAge(found);
     }
 
     /// <summary>The shapes whose bounds the ray meets. The list is reused by the next call.</summary>
@@ -87,15 +92,15 @@ internal sealed class PhysicsSystem : EngineSystem
     {
         found.Clear();
         World.DynamicTree.Query(found, origin, direction);
-        return found;
+        return InOrderOfAge(found);
     }
 
     protected internal override void FixedStep()
     {
-        ApplyChanges();
+        Prepare();
         foreach (Collider collider in Scenery)
             collider.FollowTransform();
-        foreach (Body body in bodies)
+        foreach (Body body in stepped)
             body.BeforeStep();
         foreach (Body body in nonKinematic)
             TunnelGuard.MeetObstacleAhead(body, this);
@@ -104,13 +109,14 @@ internal sealed class PhysicsSystem : EngineSystem
 
         foreach (Body body in nonKinematic)
             body.AfterStep();
+        Contacts.Sort();
         Contacts.Deliver();
         Triggers.Run();
     }
 
     protected internal override void Interpolate()
     {
-        ApplyChanges();
+        Prepare();
         foreach (Body body in nonKinematic)
             body.NoticePlacement();
         foreach (Body body in nonKinematic)
@@ -123,6 +129,13 @@ internal sealed class PhysicsSystem : EngineSystem
     }
 
     protected internal override void Shutdown() => World.Dispose();
+
+    // The tree is arranged differently from run to run, and the order in which it answers must not decide which limb a blow meets.
+    private static List<IDynamicTreeProxy> InOrderOfAge(List<IDynamicTreeProxy> shapes)
+    {
+        shapes.Sort(static (a, b) => ((ColliderShape)a).ShapeId.CompareTo(((ColliderShape)b).ShapeId));
+        return shapes;
+    }
 
     private static void Drain<T>(List<T> changed, Action<T> apply)
     {
@@ -140,5 +153,42 @@ internal sealed class PhysicsSystem : EngineSystem
         }
 
         changed.Clear();
+    }
+
+    private void Prepare()
+    {
+        ApplyChanges();
+        ListBodies();
+        foreach (Hitboxes group in hitboxes)
+            group.Watch(strikers);
+        ListBodies();
+    }
+
+    private void ListBodies()
+    {
+        if (!bodiesInOrder)
+        {
+            // Parents come first, because writing a parent's transform moves its children.
+            bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
+            bodies.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Object.Id - b.Object.Id);
+        }
+        else if (bodiesSifted)
+        {
+            return;
+        }
+
+        bodiesInOrder = bodiesSifted = true;
+        stepped.Clear();
+        nonKinematic.Clear();
+        strikers.Clear();
+        foreach (Body body in bodies)
+        {
+            if (!(body.IsKinematic && body.IsParked))
+                stepped.Add(body);
+            if (!body.IsKinematic)
+                nonKinematic.Add(body);
+            if (!body.IsKinematic && strikingLayers.Contains(body.Object.Layer))
+                strikers.Add(body);
+        }
     }
 }

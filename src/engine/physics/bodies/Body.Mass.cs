@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Quarlton.Engine.Physics;
@@ -46,7 +45,7 @@ public sealed partial class Body
     internal void Detach(ColliderShape shape)
     {
         Shapes.Remove(shape);
-        Handle!.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        shape.Leave();
         NoteChange();
     }
 
@@ -77,7 +76,7 @@ public sealed partial class Body
             return;
 
         hasParts = Shapes.Exists(shape => shape.Collider.Object != Object);
-        RefreshParking();
+        RefreshShapes();
         List<ColliderShape> solids = Shapes.FindAll(shape => !shape.IsTrigger);
         float volume = solids.Sum(VolumeOf);
         Vector3 centre = Vector3.Zero;
@@ -108,6 +107,9 @@ public sealed partial class Body
     /// <summary>Limbs of one figure that go limp inside each other would fight their joints for ever, so they stop colliding.</summary>
     internal void ExcuseOverlappingLimbs()
     {
+        if (IsParked)
+            return;
+
         Body trunk = Trunk;
         foreach (ColliderShape shape in Shapes)
         {

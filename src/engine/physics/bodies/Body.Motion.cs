@@ -15,6 +15,7 @@ public sealed partial class Body
     private long placedFrame = long.MinValue;
     private double followedTime;
     private Vector3 followedVelocity;
+    private bool isShelved;
 
     internal RigidBody? Handle { get; private set; }
 
@@ -24,7 +25,7 @@ public sealed partial class Body
     /// <summary>Set while the body is placed.</summary>
     internal PlacedProbe? Probe { get; private set; }
 
-    /// <summary>Placed, on layers that collide with nothing: the world need not know where it is.</summary>
+    /// <summary>Out of the world: placed on layers that collide with nothing, or kinematic and shelved by its hitboxes.</summary>
     internal bool IsParked { get; private set; }
 
     internal bool IsListed { get; set; }
@@ -68,15 +69,32 @@ public sealed partial class Body
         }
     }
 
-    internal void RefreshParking()
+    internal void Shelve(bool shelved)
     {
-        bool wasParked = IsParked;
-        IsParked = Probe is not null && Shapes.TrueForAll(static shape => LayerMatrix.PartnersOf(shape.Layer).Bits == 0);
-        if (IsParked == wasParked || IsLoose)
+        isShelved = shelved;
+        RefreshShapes();
+    }
+
+    /// <summary>Parks the body or lets it back in, and brings its shapes in the world up to date with that and their layers.</summary>
+    internal void RefreshShapes()
+    {
+        if (Handle is null)
             return;
 
-        Teleport(RigidPose.Of(Transform));
-        (Handle!.Velocity, Handle.AngularVelocity, followedVelocity) = (JVector.Zero, JVector.Zero, default);
+        bool wasParked = IsParked;
+        IsParked = IsKinematic
+            ? isShelved
+            : Probe is not null && Shapes.TrueForAll(static shape => LayerMatrix.PartnersOf(shape.Collider.Object.Layer).Bits == 0);
+        if (IsParked != wasParked && !IsLoose)
+        {
+            Teleport(RigidPose.Of(Transform));
+            (Handle.Velocity, Handle.AngularVelocity, followedVelocity) = (JVector.Zero, JVector.Zero, default);
+            Handle.SetActivationState(!IsParked);
+        }
+
+        physics.Resift();
+        foreach (ColliderShape shape in Shapes)
+            shape.Join(Handle);
     }
 
     private static Vector3 AtMost(Vector3 vector, float length) =>
@@ -97,9 +115,7 @@ public sealed partial class Body
         Handle.SetActivationState(true);
         if (loose != IsLoose)
             SetLoose(loose, ended);
-        foreach (ColliderShape shape in Shapes)
-            shape.Join(Handle);
-        RefreshParking();
+        RefreshShapes();
     }
 
     private void SetLoose(bool loose, PlacedProbe? ended)

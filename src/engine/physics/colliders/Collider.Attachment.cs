@@ -111,8 +111,9 @@ public sealed partial class Collider
 
     protected override void OnLayerChanged()
     {
-        Shape?.Join(Shape.RigidBody!);
-        Shape?.Body?.RefreshParking();
+        if (Shape is { Body: null })
+            Shape.Join(Shape.RigidBody!);
+        Shape?.Body?.RefreshShapes();
         Shape?.Body?.Probe?.Forget();
     }
 

@@ -20,9 +20,9 @@ public sealed partial class Collider : Component
     }
 
     /// <summary>The size of the box round the solid, before it is tilted or scaled.</summary>
-    public Vector3 Size { get; }
+    public Vector3 Size { get; private set; }
 
-    public Vector3 Centre { get; }
+    public Vector3 Centre { get; private set; }
     public float Height => Size.Y;
 
     /// <summary>Turns the solid about its centre, in the object's space.</summary>
@@ -40,7 +40,7 @@ public sealed partial class Collider : Component
                 return;
 
             field = value;
-            if (Shape is not null)
+            if (Shape is { IsInWorld: true })
                 PhysicsSystem.Current.Contacts.Resurface(Shape);
         }
     } = ContactMaterial.Ordinary;
@@ -100,6 +100,21 @@ public sealed partial class Collider : Component
         IsTrigger = true;
         NoteChange();
         return this;
+    }
+
+    /// <summary>
+    /// Lengthens a fixed box or cylinder that stands on the floor down into it. A thin blade that digs into the foot of a solid
+    /// is pushed out the shortest way, and that must not be downwards, into the seam between the two.
+    /// </summary>
+    public void RootInFloor(float floorHeight, float depth)
+    {
+        bool stands = WorldPose.Rotation.Apply(Vector3.UnitY).Y > 0.999f
+            && MathF.Abs(Transform.PointToWorld(Centre - Vector3.UnitY * Height / 2).Y - floorHeight) < SmallestSize;
+        if (!stands || IsTrigger || Body is not null || makeSolid(Size) is not (BoxShape or CylinderShape))
+            return;
+
+        (Size, Centre) = (Size + Vector3.UnitY * depth, Centre - Vector3.UnitY * depth / 2);
+        NoteChange();
     }
 
     /// <summary>From now on these two colliders pass through each other, whatever their layers.</summary>

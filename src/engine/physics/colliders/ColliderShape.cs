@@ -32,6 +32,9 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
     /// <summary>False once the collider has been switched off, destroyed or given another shape.</summary>
     public bool IsCurrent => Collider.IsRunning && Collider.Shape == this;
 
+    /// <summary>False while its body is parked.</summary>
+    public bool IsInWorld => RigidBody is not null;
+
     private RigidPose HostPose => new(RigidBody!.Position, RigidBody.Orientation);
 
     public void Place(RigidPose poseInObject, Vector3 centreOfMass)
@@ -48,24 +51,29 @@ internal sealed class ColliderShape(Collider collider, Body? body, RigidBodyShap
         Layer = Collider.Object.Layer;
         bool solved = !IsTrigger && Body?.Probe is null;
         var pairing = solved ? (LayerSet.Of(Layer).Bits, LayerMatrix.PartnersOf(Layer).Bits, Body is { IsLoose: true }) : default;
-        if (RigidBody is not null)
-        {
-            if (pairing == Pairing)
-                return;
+        bool parked = Body is { IsParked: true };
+        if (IsInWorld && pairing == Pairing && !parked)
+            return;
 
-            // Contacts made before the change would live on, and would hide those that begin after it.
-            ForgetContacts();
-            host.RemoveShape(this, MassInertiaUpdateMode.Preserve);
-        }
-
+        // Contacts made before the change would live on, and would hide those that begin after it.
+        Leave();
         Pairing = pairing;
-        host.AddShape(this, MassInertiaUpdateMode.Preserve);
+        if (!parked)
+            host.AddShape(this, MassInertiaUpdateMode.Preserve);
+    }
+
+    public void Leave()
+    {
+        ForgetContacts();
+        RigidBody?.RemoveShape(this, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>Drops this shape's contacts and wakes both sides, so that those that still hold begin anew.</summary>
     public void ForgetContacts()
     {
-        RigidBody host = RigidBody!;
+        if (RigidBody is not { } host)
+            return;
+
         host.SetActivationState(true);
         foreach (Arbiter arbiter in host.Contacts.Count == 0 ? [] : host.Contacts.ToArray())
         {

@@ -18,6 +18,7 @@ public sealed class Contact
     public Vector3 RelativeVelocity { get; internal set; }
 
     internal bool IsNew { get; set; }
+    internal (ulong Own, ulong Other, bool IsLasting) Rank { get; set; }
 }
 
 /// <summary>A running component on the object of a collider, or of its body, that hears when it begins to touch another.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 
 namespace Quarlton.Engine.Physics;
@@ -59,6 +60,9 @@ internal sealed class ContactQueue
         foreach (Arbiter arbiter in shape.RigidBody!.Contacts)
             Resurface(arbiter);
     }
+
+    /// <summary>The solver finds contacts in an order that differs from run to run, and listeners throw dice.</summary>
+    public void Sort() => CollectionsMarshal.AsSpan(pool)[..queued].Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
     public void Deliver()
     {
@@ -131,7 +135,7 @@ internal sealed class ContactQueue
 
         Contact contact = pool[queued++];
         (contact.Own, contact.Other, contact.IsNew) = (own.Collider, other.Collider, isNew);
-        (contact.Normal, contact.RelativeVelocity) = (normal, relativeVelocity);
+        (contact.Normal, contact.RelativeVelocity, contact.Rank) = (normal, relativeVelocity, (own.ShapeId, other.ShapeId, !isNew));
         contact.Points.Clear();
         return contact;
     }

@@ -13,6 +13,7 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
     private const float WeakestKnock = 2, StrongestKnock = 7, ArmMass = 3;
 
     private readonly List<(ColliderShape Own, ColliderShape Other)> candidates = [];
+    private readonly List<Touch> fresh = [];
     private HashSet<(ColliderShape Own, ColliderShape Other)> touching = [], touched = [];
     private RigidPose last = RigidPose.Of(body.Transform);
     private Body? carrier;
@@ -80,36 +81,41 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
             foreach (var (own, other) in candidates)
             {
                 bool known = touching.Contains((own, other));
-                if ((known && stride < strides) || !Touches(own, pose, other, out Vector3 point, out Vector3 normal))
+                if ((known && stride < strides) || TouchOf(own, pose, other) is not { } touch)
                     continue;
 
                 if (stride == strides)
                     touched.Add((own, other));
-                Vector3 spot = pose.Inverse.Apply(point);
                 if (touching.Add((own, other)))
-                    Strike(own, other, point, normal, (to.Apply(spot) - from.Apply(spot)) / Clock.DeltaTime);
+                    fresh.Add(touch);
             }
+
+            // Of the limbs that a fist meets at once, the one that it was aimed at comes first.
+            fresh.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+            foreach (Touch touch in fresh)
+            {
+                Vector3 spot = pose.Inverse.Apply(touch.Point);
+                Strike(touch, (to.Apply(spot) - from.Apply(spot)) / Clock.DeltaTime);
+            }
+
+            fresh.Clear();
         }
     }
 
-    private bool Touches(ColliderShape own, RigidPose pose, ColliderShape other, out Vector3 point, out Vector3 normal)
+    private Touch? TouchOf(ColliderShape own, RigidPose pose, ColliderShape other)
     {
-        (point, normal) = (default, default);
         Vector3 centre = pose.Apply(body.CentreOfMass);
         own.CalculateBoundingBox(pose.Rotation, centre, out JBoundingBox bounds);
-        if (JBoundingBox.Disjoint(bounds, other.WorldBoundingBox) || !NarrowPhase.MprEpa(
+        return !JBoundingBox.Disjoint(bounds, other.WorldBoundingBox) && NarrowPhase.MprEpa(
             own, other, pose.Rotation, other.RigidBody!.Orientation, centre, other.RigidBody.Position,
-            out _, out JVector onOther, out JVector inward, out _))
-        {
-            return false;
-        }
-
-        (point, normal) = (onOther, -inward);
-        return true;
+            out _, out JVector onOther, out JVector inward, out float depth)
+            ? new Touch(own, other, onOther, -inward, depth)
+            : null;
     }
 
-    private void Strike(ColliderShape own, ColliderShape other, Vector3 point, Vector3 normal, Vector3 velocity)
+    private void Strike(Touch touch, Vector3 velocity)
     {
+        var (own, other, point, normal, _) = touch;
         physics.Contacts.Begin(own, other, point, normal, (other.Body?.Velocity ?? default) - velocity);
         if (other.Body is not { IsLoose: true } struck)
             return;
@@ -119,4 +125,6 @@ internal sealed class PlacedProbe(Body body, PhysicsSystem physics)
         if (speed > 0)
             struck.Handle.ApplyImpulse(direction * speed * MathF.Min(struck.Mass, ArmMass + body.Mass), point);
     }
+
+    private readonly record struct Touch(ColliderShape Own, ColliderShape Other, Vector3 Point, Vector3 Normal, float Depth);
 }

@@ -16,7 +16,7 @@ internal sealed class TriggerWatch(PhysicsSystem physics)
         watched.RemoveAll(static entry => entry.Trigger.Collider.Shape != entry.Trigger);
         foreach (var (trigger, inside) in watched)
         {
-            if (trigger.IsCurrent && Listeners.Any<ITriggerListener>(trigger.Collider.Object))
+            if (trigger.IsCurrent && trigger.IsInWorld && Listeners.Any<ITriggerListener>(trigger.Collider.Object))
                 Compare(trigger, inside);
         }
 

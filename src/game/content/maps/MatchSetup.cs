@@ -19,10 +19,11 @@ internal sealed record MatchLayout
 /// <summary>Turns a furnished map into a match. Every map calls it last, once its patrons and weapons are placed.</summary>
 internal static class MatchSetup
 {
-    private const float AvatarMiddle = AvatarTemplate.Height / 2 + 0.05f;
+    private const float AvatarMiddle = AvatarTemplate.Height / 2 + 0.05f, RootDepth = 0.5f;
 
     public static void Add(Scene scene, MatchLayout layout)
     {
+        scene.FindAll<Collider>().ForEach(solid => solid.RootInFloor(floorHeight: 0, RootDepth));
         SoundKit.AddManager(scene.Add("Sound"));
         scene.Add("Game speed").Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
         RoomKit.Add(scene, [.. layout.SpawnPoints.Select(point => point + Vector3.UnitY * AvatarMiddle)]);
