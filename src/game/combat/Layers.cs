@@ -24,6 +24,9 @@ public static class Layers
     public static readonly Layer UnusedWeapon = Layer.Named("UnusedWeapon"), HeldWeapon = Layer.Named("HeldWeapon"),
         PlayerWeapon = Layer.Named("PlayerWeapon");
 
+    /// <summary>Nothing is on it: a patron's blow lands by reach and aim, not by touch.</summary>
+    public static readonly Layer EnemyWeapon = Layer.Named("EnemyWeapon");
+
     static Layers()
     {
         LayerMatrix.Isolate(Agent, Enemy, EnemyNoEnvironment, Crowd, Ragdoll, DeadBody, Invisible, UnusedWeapon, HeldWeapon, PlayerWeapon);

@@ -3,10 +3,14 @@ namespace Quarlton.Combat;
 // Death, which is final: the camera drops to the floor and the result panel shows.
 public sealed partial class Player
 {
-    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, FallSeconds = 0.55f, FallenPitch = -25, FallenRoll = 65;
+    private const float WeakestCameraPush = 1, StrongestCameraPush = 10, FallSeconds = 0.55f, FallenPitch = -25, FallenRoll = 25;
+    private const float LongestView = 8;
+    private const int Bearings = 8;
 
     public Component[] disableWhenDead = [];
     public bool dead;
+
+    private Transform? lastAttacker;
 
     public bool IsDead => dead;
 
@@ -60,10 +64,20 @@ public sealed partial class Player
         StartRoutine(KeelOver(camera.Transform, MathF.CopySign(FallenRoll, direction.X)));
     }
 
-    // Left to tumble, the camera would often end up staring into the floor.
+    /// <summary>The way to whoever struck last, or else the way with the longest view.</summary>
+    private Vector3 LastSight()
+    {
+        if (lastAttacker.Exists())
+            return (lastAttacker.Position - Transform.Position).Flat();
+
+        return Enumerable.Range(0, Bearings).Select(i => Turn.Yaw(360f * i / Bearings).Apply(Transform.Forward)).MaxBy(way =>
+            Casts.Ray(Transform.Position, way, LongestView, LayerSet.Of(Layers.Default), out RayHit wall) ? wall.Distance : LongestView);
+    }
+
+    // Left to tumble, the camera would often end up staring at the floor or a wall.
     private IEnumerator<Wait> KeelOver(Transform camera, float roll)
     {
-        Quaternion standing = camera.Rotation, lying = Transform.Rotation * Turn.Euler(FallenPitch, 0, roll);
+        Quaternion standing = camera.Rotation, lying = Turn.Look(LastSight()) * Turn.Euler(FallenPitch, 0, roll);
         for (float t = 0; t < 1;)
         {
             t = MathF.Min(1, t + Clock.DeltaTime / FallSeconds);

@@ -58,6 +58,7 @@ public sealed partial class Player
             return;
         }
 
+        lastAttacker = attacker;
         SubtractHealth(damageMultiplier * PunchDamage);
         SubtractSpecial(SpecialLostPerPunch);
         ShowDamageTexture();

@@ -21,10 +21,11 @@ public abstract class BloodCanvas : Component
     public void NextUVRectangleIndex() => uvRectangleIndex = (uvRectangleIndex + 1) % (Decals?.Pictures.Count ?? 1);
 
     /// <summary>Throws a splash, turned at random, against the normal of a surface.</summary>
-    protected void Paint(Vector3 position, Vector3 normal, Vector3 scale, MeshRenderer surface)
+    protected DecalProjector Paint(Vector3 position, Vector3 normal, Vector3 scale, MeshRenderer surface)
     {
         Quaternion rotation = DecalProjector.Aim(-normal, Vector3.UnitY) * Turn.Yaw(Dice.Range(0f, 360));
         var projector = new DecalProjector(position, rotation, scale, cullingAngle, meshOffset, uvRectangleIndex);
         Decals?.Add(projector, surface.Mesh, surface.Transform.Matrix);
+        return projector;
     }
 }

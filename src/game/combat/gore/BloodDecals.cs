@@ -15,6 +15,18 @@ public sealed class BloodDecals : BloodCanvas
         else if (Decals is null)
             Log.Error("DecalsMesh is null!");
         else
+            Splash(point, normal, surface);
+    }
+
+    private void Splash(Vector3 point, Vector3 normal, MeshRenderer surface)
+    {
+        try
+        {
             Paint(point, normal, projectorScale + new Vector3(Dice.Range(-SizeJitter, SizeJitter)), surface);
+        }
+        catch (ArgumentException exception)
+        {
+            Log.Error("Failed to add decal: " + exception.Message);
+        }
     }
 }

@@ -4,15 +4,24 @@ namespace Quarlton.Combat;
 public sealed class BloodDecalsDynamicObject : BloodCanvas
 {
     private const int MostProjectors = 12;
-    private const float ProjectorOffset = 0.5f;
+    private const float ProjectorOffset = 0.5f, WarmUpAhead = 0.1f;
 
     public BloodDecalsDynamicObject() => projectorScale = new Vector3(0.35f, 2, 0.35f);
 
-    public void AddDecalProjector(Vector3 point, Vector3 normal, Collider collider)
+    public void AddDecalProjector(Vector3 point, Vector3 normal, Collider collider) => Splash(point, normal);
+
+    // One decal is thrown and wiped off again, which shows at once whether this object can take any.
+    protected override void OnStart()
     {
-        if (Decals is { Count: < MostProjectors } && Object.Find<MeshRenderer>() is { } surface)
-            Paint(point + normal * ProjectorOffset, normal, projectorScale, surface);
+        Setup();
+        if (Splash(Transform.Position + Transform.Forward * WarmUpAhead - Transform.Up * ProjectorOffset, -Transform.Up) is { } warmUp)
+            Decals!.Remove(warmUp);
+        else
+            Log.Info("OSHIBKA 000 KEK LOL");
     }
 
-    protected override void OnStart() => Setup();
+    private DecalProjector? Splash(Vector3 point, Vector3 normal) =>
+        Decals is { Count: < MostProjectors } && Object.Find<MeshRenderer>() is { } surface
+            ? Paint(point + normal * ProjectorOffset, normal, projectorScale, surface)
+            : null;
 }

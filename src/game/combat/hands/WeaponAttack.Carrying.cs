@@ -145,7 +145,10 @@ public sealed partial class WeaponAttack
     private void Hold(Weapon weapon)
     {
         currentWeapon = weapon;
-        weapon.Object.SetParent(weaponHold.Object);
+        if (weaponHold.Exists())
+            weapon.Object.SetParent(weaponHold.Object);
+        else
+            Log.Warning("weaponHold is null." + NotACrash);
         weapon.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         hands.Active = false;
         player.ShowWeaponHelp();

@@ -6,7 +6,9 @@ public sealed partial class WeaponAttack : Component
     public const float BlockSpeed = 5, AimRange = 3;
 
     private const float AimRadius = 0.2f, ThrowForce = 650;
-    private const string BlockName = "Block", JabName = "Jab", ShootName = "Shoot", KickName = "Kick";
+
+    /// <summary>What the hands' animators answer to. No button throws the hook.</summary>
+    public const string BlockName = "Block", JabName = "Jab", HookName = "Hook", ShootName = "Shoot", KickName = "Kick";
 
     public Player player = null!;
     public FirstPersonCharacter firstPerson = null!;

@@ -19,6 +19,7 @@ public sealed partial class Weapon : Component
 
     private ImpactEffects? impactEffects;
     private Body thisRigidbody = null!;
+    private List<Collider> childColliders = [];
     private float minThrowVelocitySqr = 4, throwTime;
 
     public WeaponAttack? weaponAttack { get => field.OrNull(); private set; }
@@ -81,7 +82,7 @@ public sealed partial class Weapon : Component
     public void StickInto(Transform target, Vector3 normal)
     {
         // Left solid, the blade would wrestle with the limbs that it overlaps.
-        foreach (Collider collider in Object.FindAllBelow<Collider>())
+        foreach (Collider collider in childColliders)
             collider.Enabled = false;
         Reparent(target);
         Transform.Position -= normal * StickDepth;
@@ -107,7 +108,8 @@ public sealed partial class Weapon : Component
         handHold ??= Transform;
         minThrowVelocitySqr = minThrowVelocity * minThrowVelocity;
         Object.SetLayerIncludeChildren(held ? Layers.HeldWeapon : Layers.UnusedWeapon);
-        foreach (Collider collider in Object.FindAllBelow<Collider>())
+        childColliders = Object.FindAllBelow<Collider>();
+        foreach (Collider collider in childColliders)
             (collider.Object.Find<WeaponChild>() ?? collider.Object.Add<WeaponChild>()).Setup(this);
     }
 

@@ -51,6 +51,7 @@ public static class AvatarTemplate
         player.RendererScript.player = player;
         player.RendererScript.characterElements = rig.Clothed;
         AddNameTag(player.RendererScript, body.Root);
+        player.Renderer = AddWardrobe(player.RendererScript, body);
         root.With(new PositionSync()).With(new PersonalSpace { mover = mover, radius = Radius }).With(new WalkerObstacle());
         return player;
     }
@@ -120,6 +121,21 @@ public static class AvatarTemplate
             sounds = GameSounds.Punches,
             fistHitsEmpty = GameSounds.Whooshes,
         });
+    }
+
+    // The shop sells no wearable items, so every category is empty.
+    private static PlayerRenderer AddWardrobe(NameTagOwner tag, ClayFigure body)
+    {
+        PlayerRenderer wardrobe = tag.Object.Add(new PlayerRenderer
+        {
+            meshRenderer = body.Head,
+            nicknameText = tag.nicknameText,
+            speakerImage = tag.speakerImage,
+            customCategories = [.. Enumerable.Range(0, (int)GorillaCustomType.COUNT)
+                .Select(type => new PlayerCustomCategory(body.Root.Child($"{(GorillaCustomType)type} items").Transform))],
+        });
+        wardrobe.NumberCategories();
+        return wardrobe;
     }
 
     private static void AddNameTag(PlayerRendererScript owner, SceneObject body)

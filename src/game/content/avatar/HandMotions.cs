@@ -18,6 +18,12 @@ internal static class HandMotions
     private static readonly Clip Jab = Clip.Once(
         (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.295f, 0.235f, 0.29f)), (0.34f, Pose.Rest));
 
+    private static readonly Clip Hook = Clip.Once(
+        (0, Pose.Rest),
+        (0.05f, Pose.Rest.Moved(RightFist, 0.14f, 0.16f, 0.16f).Turned(RightFist, 0, -20, 62)),
+        (0.11f, Pose.Rest.Moved(RightFist, -0.4f, 0.24f, 0.28f).Turned(RightFist, 0, -55, 62)),
+        (0.4f, Pose.Rest));
+
     private static readonly Pose Booted = BothFists(Pose.Rest.Moved(RightFist, 0.13f, -0.07f, -0.05f))
         .Moved(Foot, -0.1f, 0.72f, 0.5f).Turned(Foot, -62, 0, 12);
 
@@ -36,6 +42,7 @@ internal static class HandMotions
         Motion.Weighted(animator => animator.Number("IdleCombat"), Guard),
         Motion.While("Block", Clip.Still(Cover)) with { FadeIn = 0.09f },
         Motion.On("Jab", Jab, Jab.Mirrored()) with { FadeIn = 0.01f, FadeOut = 0.08f },
+        Motion.On(WeaponAttack.HookName, Hook) with { FadeIn = 0.01f, FadeOut = 0.08f },
         Motion.On("Kick", Kick) with { FadeIn = 0.01f, FadeOut = 0.08f },
     ];
 

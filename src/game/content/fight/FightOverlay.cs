@@ -19,7 +19,9 @@ public static class FightOverlay
     {
         Canvas canvas = parent.Canvas("FightOverlay", Theme.NameTagOrder);
         Picture flush = canvas.Picture(Flush).Fill();
-        Picture shout = canvas.Picture(new Texture(BurstWidth, BurstHeight, PaintBurst)).At(Anchor.Centre, 0, -170).Sized(380, 170);
+
+        // Below the crosshair, because the face of whoever was just hit is on and above it.
+        Picture shout = canvas.Picture(new Texture(BurstWidth, BurstHeight, PaintBurst)).At(Anchor.Centre, 0, 170).Sized(340, 152);
         shout.Rotation = -6;
         return canvas.Object.Add(new FadeOutCanvas { image1 = shout, image2 = flush, waitTime = 0.9f, fadeSpeed = 2 });
     }

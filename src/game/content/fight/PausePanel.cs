@@ -18,6 +18,6 @@ internal static class PausePanel
         restart.Label(FightStrings.RestartHint, Theme.SmallSize, Theme.Muted);
         dialog.Body.Button(FightStrings.MainMenu, Theme.Red, Icons.Home).Does(manager.MainMenu);
         (manager.pausepanel, manager.restartButton) = (dialog.Root.Hidden().Object, restart.Object);
-        return pause.Object;
+        return pause.Object.With(new PauseButtonReference());
     }
 }

@@ -55,6 +55,8 @@ public static class PatronTemplate
             bulk = AddBulk(root),
         };
         root.With(patron).With(new RandomHeadMaterials { enemy = patron, headMaterials = crowd.Heads, skin = figure.Skin });
+        figure.Rig.Right.Forearm.Child(new SceneObject("Punch") { Layer = Layers.Crowd })
+            .With(Collider.Sphere(BodyMeshes.FistRadius, Rig.Fist).AsTrigger()).With(new EnemyPunch());
         figure.Rig.Head.Add(new HeadLookAt { enemy = patron, defaultDirection = Vector3.UnitZ, aimAbove = EyeContact });
         return patron;
     }

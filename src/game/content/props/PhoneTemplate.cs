@@ -17,8 +17,9 @@ public static class PhoneTemplate
         SceneObject[] messages = [.. BarStrings.PhoneMessages.Select(text => Message(handset, text, 0.021f))];
         messages[0].Active = true;
         SceneObject sniperMessage = Message(handset, BarStrings.SniperMessage, 0.022f);
-        return phone.With(
+        Phone inbox = phone.Add(
             new Phone { vibrateClip = GameSounds.PhoneBuzz, phoneRenderer = handset, messages = messages, sniperMessage = sniperMessage });
+        return phone.With(new PhoneCues { phone = inbox });
     }
 
     private static SceneObject Message(SceneObject handset, Phrase text, float height)

@@ -64,6 +64,27 @@ public class PlayerTests
     });
 
     [Fact]
+    public void The_fallen_player_looks_up_at_whoever_struck_last_or_else_away_from_the_wall() => WholeGame.Play(pilot =>
+    {
+        Enter(pilot);
+        Avatar.SetHealth(0.05f);
+        Enemy behind = Dummy(pilot, distance: -1.3f);
+        behind.Transform.Rotation = Quaternion.Identity;
+
+        pilot.Do(() => Avatar.GetPunched(behind.Transform, damageMultiplier: 1, weaponRange: 2));
+        pilot.Seconds(2);
+        Assert.InRange(Maths.AngleBetween(Camera.Main!.Transform.Forward, Pilot.ChestOf(behind) - Camera.Main.Transform.Position), 0, 25);
+
+        Player fallen = Avatar;
+        Enter(pilot);
+        pilot.Until(() => Player.Local is { } fresh && fresh != fallen);
+        pilot.Hold(Key.W, 2.5);
+        pilot.Do(() => Avatar.SetHealth(0));
+        pilot.Seconds(2);
+        Assert.InRange(Camera.Main.Transform.Forward.Z, -1, 0.1f);
+    });
+
+    [Fact]
     public void Slow_motion_needs_a_full_bar_roots_the_player_outlasts_a_pause_and_runs_out() => WholeGame.Play(pilot =>
     {
         Enter(pilot);
@@ -133,13 +154,9 @@ public class PlayerTests
     public void Wearable_items_get_ids_that_are_never_reused_and_each_category_shows_one() => WholeGame.Play(pilot =>
     {
         Enter(pilot);
-        PlayerRenderer wardrobe = Avatar.Renderer = Avatar.Object.Add(new PlayerRenderer
-        {
-            customCategories = [.. Enumerable.Range(0, 5).Select(_ => new PlayerCustomCategory(Avatar.Object.Child("Items").Transform))],
-        });
+        PlayerRenderer wardrobe = Avatar.Renderer!;
         PlayerCustom NewHat() => wardrobe.GetCustomParent(GorillaCustomType.Hat).Object.Child("Hat").Add<PlayerCustom>();
         List<PlayerCustom> hats = [NewHat(), NewHat(), NewHat()];
-        wardrobe.NumberCategories();
         wardrobe.RegisterCategoriesCustomIds();
         hats[1].Object.DestroyNow();
         hats[1] = NewHat();

@@ -41,6 +41,20 @@ public class RoundTests
     });
 
     [Fact]
+    public void A_bar_loaded_directly_plays_by_the_maps_defaults() => WholeGame.Play(pilot =>
+    {
+        Assert.Null(Game.Instance.MapSetup.CurrentSetup);
+
+        pilot.Do(() => Stage.ActiveScene.Add("Old menu").Add<Quarlton.Combat.Menu>().StartGame());
+        pilot.AwaitAvatar();
+
+        Assert.Equal(Game.Instance.MapSetup.GetDefaultSetup(GameSceneType.BarAttack).GameMode, RoomManager.current!.GameMode);
+        pilot.Approach(Pilot.NearestPatron!);
+        pilot.Press(Key.MouseLeft);
+        pilot.Until(() => Me.health < 1);
+    });
+
+    [Fact]
     public void A_survival_round_sends_fourteen_waves_armed_by_tier_and_is_won_after_the_last() => WholeGame.Play(pilot =>
     {
         pilot.EnterBar(GameModeType.Survive);

@@ -29,6 +29,25 @@ public class SceneScriptTests
     });
 
     [Fact]
+    public void The_bars_phone_follows_the_fight() => WholeGame.Play(pilot =>
+    {
+        pilot.EnterBar();
+        pilot.Seconds(3);
+        Assert.Equal(0, Phone.Instance!.currentMessage);
+
+        foreach ((float damage, int message) in new[] { (0.1f, 1), (1, 2) })
+        {
+            Bar.Standing[0].Damage(damage, default);
+            pilot.Seconds(2.5);
+            Assert.Equal(message, Phone.Instance.currentMessage);
+        }
+
+        Bar.Me.SetSpecial(1);
+        pilot.Hold(Key.Q, 0.1);
+        Assert.True(Phone.Instance.sniperMessage.Active);
+    });
+
+    [Fact]
     public void The_phone_never_runs_past_its_last_message_and_hides_the_snipers_after_five_seconds() => WholeGame.Play(pilot =>
     {
         Phone phone = Stage.ActiveScene.Add(PhoneTemplate.Build()).Get<Phone>();
