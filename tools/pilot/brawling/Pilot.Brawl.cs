@@ -10,7 +10,10 @@ public sealed partial class Pilot
 
     public static Enemy? NearestPatron => Standing(Stage.FindAll<Enemy>()).FirstOrDefault();
 
-    public static Vector3 ChestOf(Enemy patron) => patron.Transform.Position + Vector3.UnitY * ChestHeight;
+    /// <summary>Where to aim. One who lies on a bench is not above his feet.</summary>
+    public static Vector3 ChestOf(Enemy patron) => patron is { benchmaking: true, chasingPlayer: false }
+        ? patron.headBase.Transform.Position
+        : patron.Transform.Position + Vector3.UnitY * ChestHeight;
 
     /// <summary>Walks up to a patron until a jab would land.</summary>
     public void Approach(Enemy patron) => WalkTo(ChestOf(patron), JabRange - 0.2f);
@@ -45,7 +48,7 @@ public sealed partial class Pilot
         Step();
     }
 
-    private static Vector3 Towards(Enemy patron) => (patron.Transform.Position - Eye.Position).Flat();
+    private static Vector3 Towards(Enemy patron) => (ChestOf(patron) - Eye.Position).Flat();
 
     private static List<Enemy> Standing(List<Enemy> patrons) =>
         [.. patrons.Where(patron => patron.Exists() && !patron.IsDeadOrWillDie()).OrderBy(patron => Towards(patron).Length())];
@@ -69,7 +72,7 @@ public sealed partial class Pilot
         bool inReach = Towards(target).Length() < JabRange;
         bool flanked = threats.Exists(patron => Maths.AngleBetween(Towards(patron), Towards(target)) > CoveredAngle);
         TurnTowards(ChestOf(target));
-        Steer(flanked ? -crowd : inReach ? Vector3.Zero : WayTo(target.Transform.Position));
+        Steer(flanked ? -crowd : inReach ? Vector3.Zero : WayTo(ChestOf(target) with { Y = target.Transform.Position.Y }));
         return inReach;
     }
 }

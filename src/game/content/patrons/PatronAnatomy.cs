@@ -4,7 +4,7 @@ namespace Quarlton.Content;
 internal static class PatronAnatomy
 {
     private const float HipsMass = 7, ChestMass = 8, HeadMass = 3, ArmMass = 1.5f, ForearmMass = 1.3f, ThighMass = 3, ShinMass = 2;
-    private const float WaistHeight = 0.9f, LongestReach = 1.2f;
+    private const float WaistHeight = 0.9f, LongestReach = 1.5f;
     private const float HeadDamage = 1.25f, LimbDamage = 0.85f;
     private const float HeadKnockOff = 620, LimbKnockOff = 560, ToppleSpeed = 4.4f, LimbShadow = 0.3f;
 
