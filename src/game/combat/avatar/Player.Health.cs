@@ -14,6 +14,7 @@ public sealed partial class Player
     public float fadeInDuration = 0.2f, fadeOutDuration = 1;
     public Picture? healthBar;
     public Widget? damageTexture;
+    public ViewJolt viewJolt = null!;
 
     private Routine? damageFade;
 
@@ -55,10 +56,12 @@ public sealed partial class Player
         if (blocking && Maths.AngleBetween(-fromAttacker, Transform.Forward) < MaxBlockAngle)
         {
             QevSoundManager.PlayOneShot(blockSound, Transform.Position);
+            viewJolt.BlowBlocked();
             return;
         }
 
         lastAttacker = attacker;
+        viewJolt.BlowTaken(from: -fromAttacker);
         SubtractHealth(damageMultiplier * PunchDamage);
         SubtractSpecial(SpecialLostPerPunch);
         ShowDamageTexture();

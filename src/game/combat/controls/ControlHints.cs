@@ -3,12 +3,14 @@ namespace Quarlton.Combat;
 /// <summary>Shows only the controls that would do something just now.</summary>
 public sealed class ControlHints : Component
 {
+    private const float TintsPerSecond = 4;
+
     public required MobileControllerView view;
 
     /// <summary>Everything but the damage overlay and the result panel.</summary>
     public required Widget playControls;
 
-    public required Widget swingHint, pointerHint, captureHint;
+    public required Widget swingHint, pointerHint, captureHint, slowMotionTint;
     public required Label attackCaption;
     public required Phrase punch, stab;
 
@@ -23,6 +25,7 @@ public sealed class ControlHints : Component
         view.throwButton.Object.Active = swingHint.Visible = armed;
         view.pickupButton.Object.Active = player.HighlightedWeapon is not null;
         view.specialBarOutline.Visible = player.special >= 1 || player.sniping;
+        slowMotionTint.Alpha = Maths.Approach(slowMotionTint.Alpha, player.sniping ? 1 : 0, TintsPerSecond * Clock.RealDeltaTime);
         attackCaption.Phrase = armed ? stab : punch;
         pointerHint.Visible = Input.PointerCaptured;
         captureHint.Visible = !Input.PointerCaptured && DesktopControls.IsInPlay;

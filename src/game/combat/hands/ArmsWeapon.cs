@@ -5,11 +5,12 @@ public sealed class ArmsWeapon : Component, IContactListener
 {
     public const float TimeBetweenEnemyHits = 0.4f;
 
-    private const float SpecialPerHit = 0.1f, Volume = 0.5f, MaxDistance = 50;
+    private const float SpecialPerHit = 0.1f, Volume = 0.5f, MaxDistance = 50, FlashDistance = 0.85f;
 
     public Vector3 position = new(0, -1.62f, 0), rotation = new(270, 0, 0);
     public float minDamage = 0.1f, maxDamage = 0.4f;
     public SoundClip[] sounds = [], fistHitsEmpty = [];
+    public Template? hitFlash;
     public Player player = null!;
     public bool hitRegistered;
 
@@ -48,6 +49,7 @@ public sealed class ArmsWeapon : Component, IContactListener
 
         hitRegistered = true;
         Play(sounds, contact.Point);
+        ShowBlow();
         player.AddSpecial(SpecialPerHit);
         part.Hit(Dice.Range(minDamage, maxDamage), -contact.Normal, null);
     }
@@ -67,6 +69,13 @@ public sealed class ArmsWeapon : Component, IContactListener
 
     private void KeepInPlace() => Transform.SetLocalPose(position, Turn.Euler(rotation));
 
+    // At the fist and not at the contact, where the patron's body would swallow it.
+    private void ShowBlow()
+    {
+        hitFlash?.Spawn(Transform.Position + Transform.Forward * FlashDistance);
+        player.viewJolt.BlowDealt();
+    }
+
     private void StartTheFight(Contact contact)
     {
         // The hub has nobody to anger. And a remote copy may only be replaying, for a late joiner, a punch that hit the air.
@@ -78,8 +87,11 @@ public sealed class ArmsWeapon : Component, IContactListener
         EntityManager.Provoke();
 
         // It does no harm, but whoever gets it is seen to feel it.
-        Enemy? struck = contact.Other.Object.Find<Bodypart>()?.enemy;
-        struck?.Wince();
-        struck?.ApplyHitForce(-contact.Normal);
+        if (contact.Other.Object.Find<Bodypart>() is not { enemy: { } struck })
+            return;
+
+        ShowBlow();
+        struck.Wince();
+        struck.ApplyHitForce(-contact.Normal);
     }
 }

@@ -90,6 +90,8 @@ public sealed partial class Weapon : IContactListener
     private bool Wound(Bodypart part, Vector3 point, Vector3 normal)
     {
         Log.Info("Hit Enemy");
+        if (held)
+            weaponAttack?.player.viewJolt.BlowDealt();
         part.Hit(thrown ? Dice.Range(minThrowDamage, maxThrowDamage) : Dice.Range(minDamage, maxDamage), -normal, this);
         EntityManager.BluntWoundEffect(part.Transform, point, normal);
         if (QevSoundManager.GetRandomImpactSound(surfaceType, QevSoundManager.SurfaceType.Flesh) is not { } impact)

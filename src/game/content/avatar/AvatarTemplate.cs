@@ -45,7 +45,8 @@ public static class AvatarTemplate
         rig.Root.Add(new HandSway { mover = mover });
         hands.mainCamera.Foreground = rig.Root;
         player.rootBody = [.. rig.Root.FindAllBelow<MeshRenderer>()];
-        player.disableWhenDead = [mover, hands];
+        player.viewJolt = mover.camera.Object.Add(new ViewJolt { camera = mover.camera, fieldOfView = FieldOfView });
+        player.disableWhenDead = [mover, hands, player.viewJolt];
 
         player.RendererScript = CharacterKit.AddSkin(root, body);
         player.RendererScript.player = player;
@@ -119,6 +120,7 @@ public static class AvatarTemplate
             position = Vector3.Zero,
             rotation = Vector3.Zero,
             sounds = GameSounds.Punches,
+            hitFlash = PunchStar.Template,
             fistHitsEmpty = GameSounds.Whooshes,
         });
     }

@@ -3,7 +3,7 @@ namespace Quarlton.Content;
 /// <summary>All that hangs in front of the player's eye: fists, foot, finger gun, and the poses that a weapon moves through.</summary>
 internal sealed class FirstPersonRig
 {
-    private static readonly Vector3 RightShoulder = new(0.55f, -0.8f, 0.05f), Hip = new(0.12f, -0.85f, 0.1f);
+    private static readonly Vector3 RightShoulder = new(0.55f, -0.68f, 0.1f), Hip = new(0.3f, -0.8f, 0.1f);
     private static readonly Vector3 Mirror = new(-1, 1, 1);
 
     private readonly Transform rightShoulder;
@@ -27,11 +27,12 @@ internal sealed class FirstPersonRig
     {
         hands.hands = Root.Child("Hands");
         Transform leftShoulder = Root.Child("Left shoulder", RightShoulder * Mirror).Transform;
-        var guard = new Vector3(0.35f, -0.32f, 0.7f);
+        var guard = new Vector3(0.33f, -0.27f, 0.7f);
         AddHand(hands.hands, HandMotions.RightFist, HandMeshes.RightFist, rightShoulder).At(guard, Turn.Euler(-22, -26, -78));
         AddHand(hands.hands, HandMotions.LeftFist, HandMeshes.LeftFist, leftShoulder).At(guard * Mirror, Turn.Euler(-22, 26, 78));
 
-        SceneObject foot = hands.hands.Child(HandMotions.Foot, new Vector3(0.16f, -1.05f, 0.5f)).With(new MeshRenderer(HandMeshes.Shoe));
+        SceneObject foot = hands.hands.Child(HandMotions.Foot, new Vector3(0.16f, -1.05f, 0.5f));
+        foot.Child("Shoe").With(new MeshRenderer(HandMeshes.Shoe)).Transform.LocalScale = new Vector3(1.3f);
         AddLimb(foot.Child("Leg"), HandMeshes.Leg, Root.Child("Hip", Hip).Transform);
         hands.handsAnimator = hands.hands.Add(new Animator { Motions = HandMotions.Hands });
     }

@@ -10,13 +10,13 @@ internal static class HandMotions
         (0, Pose.Rest.Moved(RightFist, 0, 0.006f, 0).Moved(LeftFist, 0, -0.006f, 0.01f)),
         (0.8f, Pose.Rest.Moved(RightFist, 0.004f, -0.008f, 0.01f).Moved(LeftFist, -0.004f, 0.008f, 0)));
 
-    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.15f, 0.21f, -0.14f).Turned(RightFist, 0, -45, -30));
+    private static readonly Pose Cover = BothFists(Pose.Rest.Moved(RightFist, -0.14f, 0.15f, -0.12f).Turned(RightFist, 0, -45, -30));
 
     private static readonly Pose Extended = Pose.Rest
-        .Moved(RightFist, -0.3f, 0.24f, 0.32f).Turned(RightFist, 0, 0, 62).Moved(LeftFist, -0.03f, -0.04f, -0.07f);
+        .Moved(RightFist, -0.27f, 0.19f, 0.22f).Turned(RightFist, 0, 0, 62).Moved(LeftFist, -0.03f, -0.05f, -0.09f);
 
     private static readonly Clip Jab = Clip.Once(
-        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.295f, 0.235f, 0.29f)), (0.34f, Pose.Rest));
+        (0, Pose.Rest), (0.06f, Extended), (0.12f, Extended.Moved(RightFist, -0.275f, 0.185f, 0.19f)), (0.34f, Pose.Rest));
 
     private static readonly Clip Hook = Clip.Once(
         (0, Pose.Rest),
@@ -25,10 +25,10 @@ internal static class HandMotions
         (0.4f, Pose.Rest));
 
     private static readonly Pose Booted = BothFists(Pose.Rest.Moved(RightFist, 0.13f, -0.07f, -0.05f))
-        .Moved(Foot, -0.1f, 0.72f, 0.5f).Turned(Foot, -62, 0, 12);
+        .Moved(Foot, -0.06f, 0.74f, 0.5f).Turned(Foot, -58, -14, 26);
 
     private static readonly Clip Kick = Clip.Once(
-        (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.1f, 0.7f, 0.46f)), (0.48f, Pose.Rest));
+        (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.06f, 0.72f, 0.46f)), (0.48f, Pose.Rest));
 
     private static readonly Clip Poke = Clip.Once(
         (0, Pose.Rest),

@@ -16,6 +16,7 @@ public static class ControlLayer
         Control dragArea = canvas.Child("Drag area", new Control()).Fill();
         view.mobileDrag = dragArea.Add(new MobileDrag());
         dragArea.Dragged += view.mobileDrag.OnDrag;
+        Picture slowMotion = canvas.Picture(StatusBars.SlowMotionVignette).Named("Slow motion").Fill().Set(overlay => overlay.Alpha = 0);
         view.damageTexture = canvas.Picture(StatusBars.DamageVignette).Named("Damage").Fill().Set(overlay => overlay.Alpha = 0);
 
         Widget play = canvas.Group("Play").Fill();
@@ -24,7 +25,7 @@ public static class ControlLayer
         AddActions(play, view);
         AddCrosshair(play, view);
 
-        Widget hints = play.Row(18).Named("Weapon hints").At(Anchor.Bottom, 0, -112);
+        Widget hints = play.Column(6).Named("Weapon hints").At(Anchor.BottomRight, -20, -116);
         Widget swingHint = Hint(hints, S.LeftButton, S.HoldToSwing);
         view.helpTextThrow = Hint(hints, Phrase.Same("T"), S.Throw).Object;
         view.helpTextDrop = Hint(hints, Phrase.Same("G"), S.Drop).Object;
@@ -36,6 +37,7 @@ public static class ControlLayer
             view = view,
             playControls = play,
             swingHint = swingHint,
+            slowMotionTint = slowMotion,
             pointerHint = Hint(play, Phrase.Same("Tab"), S.FreePointer).At(Anchor.BottomLeft, 208, -12),
             captureHint = play.Heading(S.ClickToPlay, Theme.SmallSize).At(Anchor.Centre, 0, -36).Hidden(),
             attackCaption = view.attackButton.Object.FindBelow<Label>()!,
@@ -105,5 +107,6 @@ public static class ControlLayer
     }
 
     private static Widget Hint(Widget parent, Phrase key, Phrase text) =>
-        parent.Row(6).Named(text.English).Hidden().Set(hint => hint.KeyCap(key)).Set(hint => hint.Heading(text, 15));
+        parent.Row(6).Align(Anchor.Left).Named(text.English).Hidden()
+            .Set(hint => hint.KeyCap(key)).Set(hint => hint.Heading(text, 15));
 }

@@ -26,13 +26,23 @@ public static class ResultPanel
         StatsCounter stats = holder.Add(new StatsCounter
         {
             title = dialog.Title,
-            wonEmblem = emblem.Icon(Icons.Trophy, EmblemSize, Theme.Gold).At(Anchor.Centre).Object,
+            wonEmblem = AddTrophy(emblem).Object,
             lostEmblem = emblem.Icon(Icons.Skull, EmblemSize, Theme.Cream).At(Anchor.Centre).Object,
             killsText = AddLine(lines, Icons.Fist, Knockouts),
             weaponUsesText = AddLine(lines, Icons.Hand, WeaponsUsed),
             weaponBrokenText = AddLine(lines, Icons.Bolt, WeaponsBroken),
             inGameText = AddLine(lines, Icons.Clock, Time),
             rewardText = prize.Coins(Theme.TitleSize),
+        });
+
+        dialog.Root.Add(new ResultEntrance
+        {
+            card = dialog.Body,
+            pieces = [emblem, .. lines.Object.Children.Select(line => line.Get<Widget>()), prize],
+            ribbon = (Picture)dialog.Title.Parent!,
+            wonEmblem = stats.wonEmblem!,
+            wonColor = Theme.Green,
+            lostColor = Theme.Red,
         });
 
         Button doubling = dialog.Body.Button(DoubleReward, Theme.Plum, Icons.Video);
@@ -44,6 +54,14 @@ public static class ResultPanel
         Button replay = buttons.Button(Replay, Theme.Orange, Icons.Replay).Grows().Does(finish.Replay);
         buttons.Button(Done, Theme.Green, Icons.Check).Grows().Does(finish.Done);
         return (dialog.Root.Hidden().Object, replay.Object);
+    }
+
+    private static Widget AddTrophy(Widget emblem)
+    {
+        Widget trophy = emblem.Group("Trophy").Fill();
+        trophy.Icon(Plates.Rays, EmblemSize * 1.6f, Theme.Gold).At(Anchor.Centre).Add(new Spinner { degreesPerSecond = 20 });
+        trophy.Icon(Icons.Trophy, EmblemSize, Theme.Gold).At(Anchor.Centre);
+        return trophy;
     }
 
     private static Label AddLine(Widget lines, Texture icon, Phrase caption)

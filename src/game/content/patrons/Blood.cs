@@ -19,7 +19,7 @@ internal static class Blood
 
     public static readonly Template Decals = new(() => new SceneObject("Decals").With(new DecalSet(Splash)).With(new AssignNewDecalMesh()));
 
-    public static readonly Template BluntHit = new(() => Burst("Blunt hit", drops: 22, spread: 65, speed: 3.6f));
+    public static readonly Template BluntHit = new(() => Burst("Blunt hit", drops: 44, spread: 65, speed: 3.6f));
 
     public static readonly Template Explosion = new(() => Burst("Burst head", drops: 120, spread: 180, speed: 5));
 
@@ -27,7 +27,7 @@ internal static class Blood
     public static SceneObject AddSpurt(SceneObject bone, Vector3 position, Vector3 outward)
     {
         ParticleEmitter drops = Drops(spread: 11, speed: 4.2f);
-        (drops.Burst, drops.Rate, drops.Pulse, drops.Loops) = (24, 110, SpurtsPerSecond, true);
+        (drops.Burst, drops.Rate, drops.Pulse, drops.Loops) = (30, 150, SpurtsPerSecond, true);
         return AddStump(bone, position, outward)
             .With(drops)
             .With(new StopParticleEmission { minLifetime = SpurtSeconds - 1, maxLifetime = SpurtSeconds })
@@ -51,10 +51,10 @@ internal static class Blood
         EndColor = Dark,
         Spread = spread,
         Speed = (speed * 0.55f, speed),
-        Size = (0.025f, 0.07f),
+        Size = (0.014f, 0.046f),
         Lifetime = (0.5f, 0.95f),
         Radius = 0.03f,
-        Stretch = 0.018f,
+        Stretch = 0.012f,
     };
 
     private static void PaintSplash(Brush brush)

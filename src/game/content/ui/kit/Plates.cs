@@ -46,6 +46,17 @@ public static class Plates
         canvas.DrawPaint(paint);
     });
 
+    /// <summary>Spokes of light that fade to nothing, to turn behind a prize.</summary>
+    public static readonly Texture Rays = new(256, 256, canvas =>
+    {
+        const int Spokes = 12;
+        SKColor[] falloff = [SKColors.White, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0)];
+        using SKShader light = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128, falloff, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = light, IsAntialias = true };
+        for (int i = 0; i < Spokes; i++)
+            canvas.DrawArc(SKRect.Create(256, 256), i * 360f / Spokes, 180f / Spokes, true, paint);
+    });
+
     /// <summary>A plain disc, for radial fills.</summary>
     public static readonly Texture Circle = new(128, 128, canvas => canvas.FillRound(SKRect.Create(1, 1, 126, 126), 63, Color.White));
 
