@@ -3,17 +3,15 @@ namespace Quarlton.Piloting;
 // A brawler: it keeps its guard up, keeps the crowd in front of it and jabs whoever is nearest.
 public sealed partial class Pilot
 {
-    private const float JabRange = 1.55f, ThreatRange = 2.4f, CoveredAngle = 60, ChestHeight = 1.25f;
+    private const float JabRange = 1.55f, FullStretch = 1.8f, ThreatRange = 2.4f, CoveredAngle = 60;
     private const double JabInterval = 0.21;
 
     private static bool IsRoundOver => Avatar.deadText is { Active: true };
 
     public static Enemy? NearestPatron => Standing(Stage.FindAll<Enemy>()).FirstOrDefault();
 
-    /// <summary>Where to aim. One who lies on a bench is not above his feet.</summary>
-    public static Vector3 ChestOf(Enemy patron) => patron is { benchmaking: true, chasingPlayer: false }
-        ? patron.headBase.Transform.Position
-        : patron.Transform.Position + Vector3.UnitY * ChestHeight;
+    /// <summary>Just under the chin, wherever that is: a patron may be lying on a bench.</summary>
+    public static Vector3 ChestOf(Enemy patron) => patron.headBase.Transform.Position;
 
     /// <summary>Walks up to a patron until a jab would land.</summary>
     public void Approach(Enemy patron) => WalkTo(ChestOf(patron), JabRange - 0.2f);
@@ -69,10 +67,12 @@ public sealed partial class Pilot
             return false;
         }
 
-        bool inReach = Towards(target).Length() < JabRange;
+        float distance = (ChestOf(target) - Eye.Position).Flat().Length();
         bool flanked = threats.Exists(patron => Maths.AngleBetween(Towards(patron), Towards(target)) > CoveredAngle);
         TurnTowards(ChestOf(target));
-        Steer(flanked ? -crowd : inReach ? Vector3.Zero : WayTo(ChestOf(target) with { Y = target.Transform.Position.Y }));
-        return inReach;
+        Steer(flanked ? -crowd : distance < JabRange ? Vector3.Zero : WayTo(ChestOf(target) with { Y = target.Transform.Position.Y }));
+
+        // Backed against a wall, it gets no nearer than the patrons choose to stand.
+        return distance < FullStretch;
     }
 }

@@ -23,7 +23,7 @@ public class RoundTests
         pilot.Frames(2);
 
         StatsCounter stats = StatsCounter.Instance!;
-        Assert.True(Pilot.Sees("YOU LOOSE"));
+        pilot.AwaitText("YOU LOOSE");
         Assert.False(EntityManager.Instance!.PauseButton.Active);
         Assert.InRange(stats.reward, 15, 50);
 
