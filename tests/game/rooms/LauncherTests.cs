@@ -62,6 +62,28 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_is_opened_without_a_connection_fills_once_there_is_one()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        bob.Do(pilot => pilot.Host("listed"));
+        ann.Do(pilot =>
+        {
+            // The wish for the open world goes down with the connection, and must not come true in the list's lobby.
+            pilot.Do(() =>
+            {
+                Online.Launcher.JoinOpenWorld();
+                Multiplayer.Client.Disconnect();
+            });
+            pilot.Await(() => !Multiplayer.Client.IsConnected);
+            pilot.Do(MenuView.current!.OpenRoomJoining);
+            pilot.AwaitText("1/4");
+            Assert.Equal("", Online.Launcher.CurrentWorld);
+        });
+        bob.Do(pilot => pilot.Do(RoomManager.current!.CloseRoom));
+        ann.Do(pilot => pilot.Await(() => Stage.FindAll<RoomListItem>() is [{ privateIco.Visible: true }] && !Multiplayer.InRoom));
+    }
+
+    [Fact]
     public void The_open_world_takes_a_free_map_then_a_free_place_and_else_says_that_it_is_full()
     {
         const string World = "openworld_0";

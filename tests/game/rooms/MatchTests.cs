@@ -46,6 +46,31 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_enters_just_as_the_master_spawns_does_not_cost_it_its_avatar()
+    {
+        using WholeGame ann = server.Join("Ann");
+        ann.Do(pilot =>
+        {
+            pilot.Launch(launcher => launcher.CreateRoom("close call", GameSceneType.BarAttack, null));
+            pilot.Await(() => RoomManager.current is { Players.Count: 1 });
+
+            // No frame runs, so the news arrives before the avatar has started.
+            using var bob = new RoomClient { Address = Multiplayer.Client.Address };
+            bob.Connected += () => bob.JoinRoom("close call");
+            bob.Connect();
+            pilot.Do(() => Assert.True(SpinWait.SpinUntil(() =>
+            {
+                bob.DeliverNext();
+                Multiplayer.Client.DeliverNext();
+                return Multiplayer.Room!.Players.Count == 2;
+            }, TimeSpan.FromMinutes(1))));
+
+            pilot.Frames(2);
+            Assert.NotNull(Player.Local);
+        });
+    }
+
+    [Fact]
     public void A_late_joiner_sees_skins_held_weapons_and_the_dead()
     {
         using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
