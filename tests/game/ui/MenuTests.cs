@@ -80,8 +80,10 @@ public class MenuTests
         Assert.EndsWith("/store.html", pilot.Device.OpenedAddresses.Single());
         pilot.Press(Key.Escape);
         pilot.Press(Key.Escape);
+        pilot.Send(new LinkOpened("quarlton://singleplayer"));
         pilot.Seconds(0.5);
         Assert.Equal(forced, Pilot.Sees("New version"));
+        Assert.Equal(forced, Pilot.Find<Button>("Fight!") is null);
         Assert.Equal(forced, Pilot.Controls.Count() == 1);
     }, "--PublishedVersion=9.0.0", $"--ForceUpdate={forced}");
 

@@ -35,7 +35,7 @@ public partial class ScreenFitTests
         }
 
         menu.popupNewVersion.SetVersionUpdateType(VersionUpdateType.NEED_UPDATE);
-        string[] canvases = ["Dialogs", "Social", "Social popups"];
+        string[] canvases = ["Dialogs", "Update notice", "Social", "Social popups"];
         foreach (Dialog dialog in Stage.ActiveScene.FindAll<Dialog>().Where(dialog => canvases.Contains(dialog.Object.Parent?.Name)))
         {
             dialog.Object.Active = true;

@@ -60,7 +60,7 @@ internal static class EndViews
             highlightsForMyStat = [row.Rim().Hidden().Object],
         });
         view.addButton.Button.OnClick = () => view.AddFriend().Forget();
-        view.reportButton.Button.Does(() => view.ReportPlayer().Forget());
+        view.reportButton.Button.Does(view.ReportPlayer);
         return view;
     }
 }

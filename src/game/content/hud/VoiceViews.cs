@@ -40,7 +40,7 @@ internal static class VoiceViews
     private static VoicePlayerSettingView Row(Widget list)
     {
         Widget row = list.Plate(Theme.Walnut).Named("Player").High(60).AsRow(12, 12);
-        Picture icon = row.Icon(Icons.Person, 30, Theme.Muted);
+        Picture icon = row.Icon(ShopTables.DefaultFace, 42);
         Label nickname = row.Heading(size: Theme.BodySize).Align(Anchor.Left).Grows();
         Widget state = row.Group("State").Sized(26, 26);
         Button mute = row.IconButton("Mute player", Icons.Speaker, Theme.Wood, 44);

@@ -14,7 +14,7 @@ internal sealed class MainPage
         Widget title = Title(), play = PlayButtons(hints), shops = ShopButtons(), player = PlayerChip();
         Tools = root.Row(30).Named("Tools").At(Anchor.BottomLeft, Edge + 14, -46).High(60);
         AddTool(MenuStrings.Settings, Icons.Gear, menu.OpenSettings);
-        AddTool(AccountStrings.Account, Icons.Person, menu.OpenUserProfile);
+        AddTool(AccountStrings.Account, Icons.Person, menu.OpenUserProfile).Does(menu.Reload);
         AddTool(HintStrings.Controls, Icons.Question, hints.OpenInfoBoxFirst);
         menu.mainMenuPage = root.Add(new MainMenuPage
         {
@@ -76,7 +76,7 @@ internal sealed class MainPage
         Online(column.Button(MenuStrings.QuickMatch, Theme.Orange, Icons.Bolt, 68), menu.TryJoinRandomRoom);
         Online(column.Button(MenuStrings.OpenWorld, Theme.Teal, Icons.Globe, 68), menu.TryJoinOpenWorld);
         Widget rooms = column.Row(10);
-        Online(rooms.Button(MenuStrings.JoinRoom, Theme.Blue).Grows(), menu.OpenRoomJoining);
+        Online(rooms.Button(MenuStrings.JoinRoom, Theme.Blue).Grows().Does(menu.CheckRequest), menu.OpenRoomJoining);
         Online(rooms.Button(MenuStrings.CreateRoom, Theme.Blue).Grows(), menu.OpenRoomCreation);
         return column;
     }

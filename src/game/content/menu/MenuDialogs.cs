@@ -10,7 +10,8 @@ internal static class MenuDialogs
     {
         menu.popupSettings = Settings(dialogs);
         menu.popupSetNickname = Nickname(dialogs, menu);
-        menu.popupNewVersion = NewVersion(dialogs);
+        // Over the other dialogs, or one that a link opens would lead past a required update.
+        menu.popupNewVersion = NewVersion(dialogs.Object.Canvas("Update notice", Theme.DialogOrder + 1));
         menu.popupOfflineReward = OfflineReward(dialogs);
     }
 

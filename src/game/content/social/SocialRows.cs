@@ -87,11 +87,10 @@ public static class SocialRows
 
     private static LoadingIndicatorButton ReportButton(Widget row, float size) => row.IconButton("Report", Icons.Flag, Theme.Wood, size).Loading();
 
-    /// <summary>A silhouette in a disc. The picture that is returned lies over it, and is empty.</summary>
+    /// <summary>The face that every player starts with and none can change. The picture that is returned lies over it, and is empty.</summary>
     private static Picture Face(Widget row, float size)
     {
-        Picture disc = row.Picture(Plates.Circle, Theme.Well).Named("Face").Sized(size, size);
-        disc.Icon(Icons.Person, size * 0.62f, Theme.Muted).At(Anchor.Centre);
+        Picture disc = row.Icon(ShopTables.DefaultFace, size).Named("Face");
         return disc.Icon(null, size).At(Anchor.Centre);
     }
 }

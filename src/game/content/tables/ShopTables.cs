@@ -28,6 +28,8 @@ public static class ShopTables
     public static TexturesData Faces { get; } = new(
         [.. FigureLooks.Cast.Select(member => member.Look).OrderBy(look => look != FigureLooks.Player).Select(FaceRow)]);
 
+    public static Texture DefaultFace => Faces.Textures[TexturesData.DefaultIndex].Preview;
+
     public static AudioEmotionsData Emotions { get; } = new(
         [.. GameSounds.Emotions.Zip(EmotionIcons.All, (sound, icon) => new AudioEmotion(sound, icon))]);
 

@@ -26,6 +26,7 @@ public sealed partial class MenuView : Component
     /// <summary>Saves the balance and refreshes every text that shows it.</summary>
     public void Reload() => Wallet.AddCoins(0);
 
+    /// <summary>A player who looks for a room before any fight counts as a returning one from then on.</summary>
     public void CheckRequest()
     {
         if (PlayerData.PlayEnteredTimes > 0)

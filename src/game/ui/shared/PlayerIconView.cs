@@ -9,14 +9,12 @@ public sealed class PlayerIconView : Component
 
     public static void UpdateAllViews() => onIconUpdated?.Invoke();
 
-    /// <summary>The picture of a face id, as the backend lists it for any user. An unknown id gets the default face.</summary>
-    public static Texture? FaceOf(int id) => (Database.Faces.Get(id) ?? Database.Faces.Get(TexturesData.DefaultIndex))?.Preview;
-
     protected override void OnCreate() => onIconUpdated += UpdateView;
 
     protected override void OnStart() => UpdateView();
 
     protected override void OnDestroy() => onIconUpdated -= UpdateView;
 
-    private void UpdateView() => userFaceIcon.Texture = FaceOf(Game.Instance.CustomsData.FaceTextureId);
+    private void UpdateView() => userFaceIcon.Texture =
+        (Database.Faces.Get(Game.Instance.CustomsData.FaceTextureId) ?? Database.Faces.Get(TexturesData.DefaultIndex))?.Preview;
 }

@@ -5,8 +5,7 @@ internal static class Checkout
 {
     public static T MakeCell<T>(Template<T> template, SceneObject holder, Action<byte> choose) where T : SelectableButton
     {
-        T cell = Services.Require<GameFactory>().SpawnLocalObject(template);
-        cell.Object.SetParent(holder);
+        T cell = Services.Require<GameFactory>().SpawnUnder(template, holder);
         cell.SetAction(choose);
         return cell;
     }

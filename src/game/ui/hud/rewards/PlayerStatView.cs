@@ -3,7 +3,7 @@ namespace Quarlton.UI;
 /// <summary>One player's row in the statistics of a finished match.</summary>
 public sealed class PlayerStatView : Component
 {
-    private const float BotAnswerSeconds = 0.5f, ReportSeconds = 1;
+    private static readonly TimeSpan BotAnswerTime = TimeSpan.FromMilliseconds(500);
 
     public required Picture place, icon;
     public required Label nickname, timeSurvived, playersHunted;
@@ -36,7 +36,7 @@ public sealed class PlayerStatView : Component
         string? error = null;
         addButton.SetLoading(true);
         if (PlayerId == Constants.BotNickname.BotUserId)
-            await WhileAlive(Pause(BotAnswerSeconds));
+            await WhileAlive(Task.Delay(BotAnswerTime, Clock.Calendar));
         else
             error = await WhileAlive(Services.Require<UserProfileService>().FriendRequestUser(PlayerId));
 
@@ -44,15 +44,5 @@ public sealed class PlayerStatView : Component
         addButton.Object.Active = error is not null;
     }
 
-    /// <summary>Only thanks the player: the backend takes no reports.</summary>
-    public async Task ReportPlayer()
-    {
-        reportButton.SetLoading(true);
-        await WhileAlive(Pause(ReportSeconds));
-        reportButton.SetLoading(false);
-        reportButton.Object.Active = false;
-        MenuView.current?.notificationView.Notify(Constants.NotifyText.ReportSucces);
-    }
-
-    private static Task Pause(float seconds) => Task.Delay(TimeSpan.FromSeconds(seconds), Clock.Calendar);
+    public void ReportPlayer() => reportButton.Report().Forget();
 }

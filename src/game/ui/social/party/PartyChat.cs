@@ -141,15 +141,11 @@ public sealed class PartyChat : Component
     /// <summary>A new last line, or in a full history its oldest one moved to the end.</summary>
     private Label NextLine(SceneObject history)
     {
-        if (history.Children.Count >= historyMessageCount)
-        {
-            Label oldest = history.Children[0].Get<Label>();
-            oldest.BringToFront();
-            return oldest;
-        }
+        if (history.Children.Count < historyMessageCount)
+            return Services.Require<GameFactory>().SpawnUnder(messageTemplate, history);
 
-        Label line = Services.Require<GameFactory>().SpawnLocalObject(messageTemplate);
-        line.Object.SetParent(history);
-        return line;
+        Label oldest = history.Children[0].Get<Label>();
+        oldest.BringToFront();
+        return oldest;
     }
 }

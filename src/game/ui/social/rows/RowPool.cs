@@ -7,11 +7,7 @@ public static class RowPool
     public static void ShowRows<T>(this List<T> pool, int count, Template<T> template, Transform holder) where T : Component
     {
         while (pool.Count < count)
-        {
-            T row = Services.Require<GameFactory>().SpawnLocalObject(template);
-            row.Object.SetParent(holder.Object);
-            pool.Add(row);
-        }
+            pool.Add(Services.Require<GameFactory>().SpawnUnder(template, holder.Object));
 
         for (int i = 0; i < pool.Count; i++)
             pool[i].Object.Active = i < count;
