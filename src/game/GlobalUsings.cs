@@ -14,3 +14,5 @@ global using Quarlton.Engine.Widgets;
 global using Quarlton.Integrations;
 global using Quarlton.Rooms;
 global using Quarlton.UI;
+global using UIPopups;
+global using UIPopups.EasingFunctions;

@@ -13,3 +13,4 @@ global using Quarlton.Integrations;
 global using Quarlton.Piloting;
 global using Quarlton.Rooms;
 global using Quarlton.UI;
+global using UIPopups;

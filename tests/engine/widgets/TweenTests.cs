@@ -1,4 +1,5 @@
 using Quarlton.Engine.Widgets;
+using UIPopups.EasingFunctions;
 
 namespace Quarlton.Engine.Tests.Widgets;
 

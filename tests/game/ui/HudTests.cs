@@ -1,3 +1,7 @@
+using Quarlton.Content;
+using Quarlton.Tests.Backend;
+using Quarlton.Tests.Rooms;
+
 namespace Quarlton.Tests.UI;
 
 public class HudTests
@@ -22,6 +26,52 @@ public class HudTests
         pilot.Click("Leave dialog/Leave");
         pilot.ReachMenu();
     });
+
+    [Fact]
+    public void Online_the_master_starts_the_game_and_each_hears_the_others_emotions_unless_muted()
+    {
+        static SoundSource Voice() => Online.Others.Single().Sounds.speakerAudioSource!;
+        static VoicePlayerSettingView[] Rows() => [.. RoomView.current!.voiceSettingsPopup.playerVoiceSettings.Where(row => row.Object.Active)];
+
+        using var server = new SharedServer();
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("snug"));
+        bob.Do(pilot =>
+        {
+            pilot.Join("snug");
+            pilot.Await(() => Online.Others.Count == 1 && Pilot.Sees("2/4") && Pilot.Sees("Waiting for the host"));
+            Assert.False(Pilot.Sees("Start game"));
+        });
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+        bob.Do(pilot => pilot.Press(Key.Digit3));
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Voice().Clip == GameSounds.Emotions[Constants.DefaultOpenedEmotion]);
+            pilot.Press(Key.Enter);
+            pilot.Await(() => !Multiplayer.Room!.IsOpen && !Pilot.Sees("Start game"));
+
+            pilot.Press(Key.Tab);
+            pilot.Click("Mute all");
+            pilot.Click("Voices");
+            Assert.Equal([("Ann", false, true), ("Bob", true, true)],
+                Rows().Select(row => (row.nickname.Text, row.microButton.Active, row.mutedMicro.Active)));
+            pilot.Click("Mute player");
+            Assert.Equal((false, false), (Voice().Mute, Rows()[1].mutedMicro.Active));
+            pilot.Click("Voice settings/Close");
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => !Pilot.Sees("Waiting for the host"));
+            pilot.Do(RoomView.current!.LeaveRoom);
+            pilot.AwaitMenu();
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Online.Others.Count == 0 && Pilot.Sees("1/4"));
+            pilot.Click("Voices");
+            Assert.Single(Rows());
+        });
+    }
 
     [Fact]
     public void The_microphone_switches_itself_off_ten_seconds_after_its_last_change() => WholeGame.Play(pilot =>

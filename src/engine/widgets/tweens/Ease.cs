@@ -1,4 +1,4 @@
-namespace Quarlton.Engine.Widgets;
+namespace UIPopups.EasingFunctions;
 
 /// <summary>The curves of <see cref="Easing"/>, by name.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace Quarlton.Engine.Widgets;
+namespace UIPopups.EasingFunctions;
 
 /// <summary>Curves from normalised time to progress. None is clamped, so Back and Elastic overshoot.</summary>
 public static class Easing

@@ -1,3 +1,5 @@
+using UIPopups.EasingFunctions;
+
 namespace Quarlton.Engine.Widgets;
 
 /// <summary>Moves one value of a widget to a target over time. It runs on an inactive widget too, and ends with a destroyed one.</summary>

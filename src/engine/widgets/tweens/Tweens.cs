@@ -1,3 +1,5 @@
+using UIPopups.EasingFunctions;
+
 namespace Quarlton.Engine.Widgets;
 
 /// <summary>Starts and ends the tweens of a widget. They run on game time unless told otherwise.</summary>

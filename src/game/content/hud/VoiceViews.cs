@@ -52,7 +52,7 @@ internal static class VoiceViews
             nickname = nickname,
             microButton = mute.Object,
             mutedMicro = muted.Object,
-            defaultMicro = state.Icon(Icons.Microphone, 26, Theme.Wood).Object,
+            defaultMicro = state.Icon(Icons.Microphone, 26, Theme.Muted).Object,
             talkingObjects = [state.Icon(Icons.Microphone, 26, Theme.Green).Object],
         });
         mute.Does(view.MuteCurrentOwner);

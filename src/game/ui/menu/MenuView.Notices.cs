@@ -11,10 +11,12 @@ public sealed partial class MenuView
     public UserProfileView userProfileView = null!;
     public NewVersionPopup popupNewVersion = null!;
 
+    private static VibrationService vibrationService => Services.Require<VibrationService>();
+
     public void ShowError(string message)
     {
         notificationView.Notify(message);
-        Services.Get<VibrationService>()?.Vibrate(ImpactType.Error);
+        vibrationService.Vibrate(ImpactType.Error);
     }
 
     public void ShowServerError() => ShowError(Constants.NotifyText.ServerError);

@@ -1,4 +1,4 @@
-namespace Quarlton.UI;
+namespace UIPopups;
 
 /// <summary>Something that is shown or hidden with an eased animation. Its state changes when the animation ends.</summary>
 public abstract class BasePopupUI : Component

@@ -1,4 +1,4 @@
-namespace Quarlton.UI;
+namespace UIPopups;
 
 /// <summary>A popup that fades.</summary>
 public class FadePopupUI : BasePopupUI

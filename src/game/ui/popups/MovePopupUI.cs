@@ -1,4 +1,4 @@
-namespace Quarlton.UI;
+namespace UIPopups;
 
 /// <summary>A popup that slides in from one place and out to another.</summary>
 public class MovePopupUI : BasePopupUI

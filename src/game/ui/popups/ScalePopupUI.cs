@@ -1,4 +1,4 @@
-namespace Quarlton.UI;
+namespace UIPopups;
 
 /// <summary>A popup that grows and shrinks.</summary>
 public class ScalePopupUI : BasePopupUI

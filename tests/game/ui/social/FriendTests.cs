@@ -88,6 +88,28 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void AFriendWhoAcceptsWhileTheRequestsAreInViewCanBeInvitedAtOnce()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Socialise("Ann"), bob = server.Socialise("Bob");
+        ann.Do(pilot =>
+        {
+            AskBob(pilot);
+            pilot.Click("Main tabs/Friends");
+            pilot.Click("Requests");
+            pilot.OpenParty();
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Click("Requests");
+            pilot.ClickInRowOf("Ann", "Accept");
+            pilot.AwaitText("No friend requests");
+        });
+
+        ann.Do(pilot => pilot.ClickInRowOf("Bob", "Invite"));
+    }
+
+    [Fact]
     public void ACoPlayerCanBeBefriendedOnceAndInvited()
     {
         using var server = new SharedServer();

@@ -118,7 +118,14 @@ public sealed partial class FriendsView : FadePopupUI, IDestroyable
         MenuView.current?.notificationView.Notify(NewRequestNotice);
     }
 
-    private void FriendsChanged() => CheckCurrentTabUpdate(FriendsViewTab.friends, UpdateFriendsList);
+    private void FriendsChanged()
+    {
+        CheckCurrentTabUpdate(FriendsViewTab.friends, UpdateFriendsList);
+
+        // The party's list of friends to invite cannot wait until this one is shown.
+        if (currentTab != FriendsViewTab.friends)
+            GetFriends().Forget();
+    }
 
     private void RequestsChanged() => CheckCurrentTabUpdate(FriendsViewTab.requests, UpdateRequestsList);
 
