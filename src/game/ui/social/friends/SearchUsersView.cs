@@ -60,12 +60,5 @@ public sealed class SearchUsersView : FadePopupUI
 
     public void SetLoading(bool loading) => (loadingObject.Active, emptyListObject.Active) = (loading, !loading && foundUsers.Count == 0);
 
-    protected override void OnCreate()
-    {
-        userUiFields.ShowRows(maxUserFields, rowTemplate, usersHolder);
-        UpdateList();
-        base.OnCreate();
-    }
-
     protected override void OnStart() => UpdateFoundUsers(null).Forget();
 }
