@@ -14,7 +14,7 @@ public sealed partial class OnlineLauncer
     private readonly List<SceneObject> roomButtons = [];
     private IReadOnlyList<RoomInfo> roomsInOpenWorld = [];
     private string? roomToConnectInLobby;
-    private bool joinsAnyRoomInLobby;
+    private bool joinsAnyRoomInLobby, wantsRoomList;
 
     /// <summary>Set in any lobby, the default one included.</summary>
     public bool IsInOpenWorld { get; private set; }
@@ -27,14 +27,18 @@ public sealed partial class OnlineLauncer
     /// <summary>Enters the lobby and then the named room in it, or without a name any of its rooms.</summary>
     public void JoinLobby(string lobbyName, string? roomInLobby)
     {
-        roomToConnectInLobby = roomInLobby;
+        (roomToConnectInLobby, wantsRoomList) = (roomInLobby, false);
         joinsAnyRoomInLobby = string.IsNullOrEmpty(roomInLobby);
         if (!Client.JoinLobby(lobbyName))
             (roomToConnectInLobby, joinsAnyRoomInLobby) = (null, false);
     }
 
-    /// <summary>Entering the default lobby brings a fresh list.</summary>
-    public void UpdateRoomList() => Client.JoinLobby();
+    /// <summary>Entering the default lobby brings a fresh list. Without a connection, as after a launch link, it comes with the next.</summary>
+    public void UpdateRoomList()
+    {
+        wantsRoomList = true;
+        Client.JoinLobby();
+    }
 
     protected override void OnJoinedLobby()
     {

@@ -79,6 +79,8 @@ public sealed partial class OnlineLauncer : RoomListener
     {
         Log.Info($"{LogPrefix}Connected To Master with ID: '{Client.LocalPlayer.UserId}' ! ({Client.Region})");
         onConnected?.Invoke();
+        if (wantsRoomList)
+            UpdateRoomList();
 
         // A server that came back during the attempt was not there to give a ticket when it began.
         if (Profile.IsAuthenticated)
@@ -89,6 +91,7 @@ public sealed partial class OnlineLauncer : RoomListener
     protected override void OnDisconnected(DisconnectCause cause)
     {
         Log.Warning($"{LogPrefix}Disconnected with reason: {cause}");
+        (roomToConnectInLobby, joinsAnyRoomInLobby) = (null, false);
         onDisconnected?.Invoke();
     }
 
