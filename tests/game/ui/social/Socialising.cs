@@ -17,6 +17,8 @@ internal static class Socialising
         WholeGame game = server.Join(name);
         game.Do(pilot =>
         {
+            // Or the rating panel would cover the menu on the return from any map.
+            Game.Instance.PlayerData.isRateUsUsed = true;
             pilot.Fill("Nickname", name);
             pilot.Click("Save");
             pilot.Await(() => !Dialog.AnyOpen && Multiplayer.Client.IsConnected);
