@@ -63,8 +63,14 @@ public class MapTests
             }
 
             pilot.Up(Key.W);
+            pilot.Seconds(1);
+            if (IsInPit())
+                Bar.Me.Transform.Position = start;
             pilot.WalkTo(start);
         }
+
+        // Nobody has to climb out of a pit: but for this test it would have killed them.
+        bool IsInPit() => Here.Y < start.Y - 0.3f;
     });
 
     [Theory, MemberData(nameof(Maps))]
@@ -101,6 +107,19 @@ public class MapTests
         pilot.Down(Key.W);
         pilot.Until(() => Bar.Me.IsDead, seconds: 10);
         pilot.AwaitText("YOU LOOSE");
+    });
+
+    [Theory, InlineData(GameSceneType.DungeonAttack), InlineData(GameSceneType.DungeonSecondAttack)]
+    public void Torches_and_drips_in_other_rooms_are_heard_by_way_of_the_doors(GameSceneType map) => WholeGame.Play(pilot =>
+    {
+        pilot.Enter(map);
+        pilot.AwaitAvatar();
+        pilot.Seconds(1);
+        SoundOcclusionZone? here = SoundOcclusionListener.Instance!.CurrentSoundOcclusionZone;
+        List<SoundOcclusionSource> sources = Stage.FindAll<SoundOcclusionSource>();
+        Assert.All(sources, source => Assert.NotNull(source.containingZone));
+        Assert.True(sources.DistinctBy(source => source.containingZone).Count() >= 3);
+        Assert.All(sources.Where(source => source.containingZone != here), source => Assert.InRange(source.additionalDistance, 0.001f, 20));
     });
 
     internal static bool IsIndoors(Vector3 point) =>

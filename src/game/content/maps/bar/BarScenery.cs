@@ -117,8 +117,10 @@ internal static class BarScenery
     {
         kit.Put(BarProps.Jukebox, 6.6f, 6.8f, South);
         kit.Put(BarPictures.Ale, new Vector3(6.6f, 2.65f, 6.8f), South);
+        kit.Put(Lamps.Sconce, new Vector3(7.8f, 2.4f, 6.8f), South);
         kit.Put(Furniture.PottedPlant, 8.3f, 6.3f);
         kit.Put(BarProps.Piano, -7.1f, 6.8f, South);
+        kit.Light(new(-6.8f, 1.9f, 5.2f), Palette.Lamplight, 0.9f, 4);
         kit.Put(BarPictures.HouseRule, new Vector3(-7.1f, 2.4f, 6.8f), South);
         kit.Put(Lamps.Sconce, new Vector3(-5.6f, 2.4f, 6.8f), South);
 
@@ -185,6 +187,8 @@ internal static class BarScenery
         kit.Put(BarProps.SwingDoor, 9.3f, FrontDoor.Z + 1.12f, yaw: -32);
         kit.Put(BarProps.SwingDoor, 9.3f, FrontDoor.Z - 1.12f, yaw: 32);
         kit.Put(BarProps.StreetDoor, 12.4f, FrontDoor.Z, West);
+        kit.Put(Lamps.Sconce, new Vector3(11, 2.3f, Porch.Area.Bottom), South);
+        kit.Put(BarPictures.FightNight, new Vector3(11.2f, 1.9f, Porch.Area.Y));
         kit.Light(new(11.2f, 2.4f, FrontDoor.Z), Palette.Moonlight, 3, 7);
     }
 }

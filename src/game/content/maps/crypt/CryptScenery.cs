@@ -29,7 +29,7 @@ internal static class CryptScenery
     private static readonly RoomPlan Ossuary = new("Ossuary", RoomPlan.Between(-13.6f, -4, -6.9f, 3.2f), LowHeight, new RoomStyle(
         Ashlar(Color.Hex(0xa8846c), Color.Hex(0x987878), 0.9f, 0.9f),
         Ashlar(Color.Hex(0xb06870), Color.Hex(0x985c80), 1.3f, 0.62f),
-        Plain(Color.Hex(0x885868)),
+        Ashlar(Color.Hex(0xa87080), Color.Hex(0x986c90), 1.7f, 1.2f),
         null));
 
     private static readonly RoomPlan Yard = new("Graveyard", RoomPlan.Between(6.9f, -4.4f, 17.4f, 8.4f), NightSky.Height, new RoomStyle(
@@ -144,6 +144,8 @@ internal static class CryptScenery
         kit.Put(CryptProps.Coffin, -11.4f, -4);
         kit.Put(CryptProps.Coffin, -10.2f, -4);
         kit.Put(Relics.Skeleton, -8.4f, -4);
+        foreach (float z in (float[])[-2.8f, 2.1f])
+            kit.Torch(Fires.Torch(Flame.Wood), -6.9f, z, West);
         kit.Put(Relics.Puddle, -8.2f, 2);
         kit.Drip(new(-8.2f, LowHeight, 2));
         kit.Put(Fires.Chandelier(1, Relics.Bone, intensity: 1.7f), new Vector3(-10.2f, LowHeight, -0.4f));
@@ -160,13 +162,16 @@ internal static class CryptScenery
         kit.Put(Graveyard.DeadTree, 15.6f, 6.8f);
         kit.Put(Graveyard.DeadTree, 10.2f, -3.6f, yaw: 140);
         kit.PutTurning(Haunts.Bats, new(12.6f, 4.4f, 2), speed: 70);
-        kit.Light(new(13, 5.5f, 0), Color.Hex(0xa8c8ff), 3.6f, 13);
+        foreach (float z in (float[])[-0.6f, 4.6f])
+            kit.Light(new(12.6f, 4.6f, z), Color.Hex(0xb8d0ff), 2.8f, 11);
         kit.Torch(Torch, 6.9f, 2, East);
         kit.Put(CryptWindows.Rose, new Vector3(6.9f, 6, 2), East);
         foreach ((int index, Vector2 grave) in ((Vector2[])[new(9.6f, 7.6f), new(11.5f, 7.5f), new(13.4f, 7.6f)]).Index())
         {
             kit.Put(Graveyard.Graves[index % 2], grave.X, grave.Y, South + index * 5 - 5);
             kit.Put(Graveyard.Graves[1 - index % 2], grave.X + 2.8f, -3.6f, North + index * 6 - 6);
+            kit.Put(Fires.Candles, grave.X + 0.85f, grave.Y - 0.8f);
+            kit.Put(Fires.Candles, grave.X + 2, -2.9f);
         }
 
         foreach ((float x, float z, float yaw) in (ReadOnlySpan<(float, float, float)>)[(15.6f, -0.4f, -80), (15.5f, 4.4f, -110), (10.6f, 4.2f, -120), (11.4f, -0.6f, -70)])

@@ -158,6 +158,9 @@ internal static class DungeonScenery
         }
 
         kit.Put(Ironwork.IronMaiden, -10.5f, 7.5f, South);
+        kit.Put(Relics.Bones, -9.3f, 6.7f);
+        kit.Put(Fires.Candles, -11.6f, 7.1f);
+        kit.Put(Ironwork.Shackles, new Vector3(-9.3f, 2.4f, 7.5f), South);
         kit.Put(Furniture.Barrel, -8.9f, -1);
         kit.Put(Furniture.Crate, -9.85f, -1.05f);
         kit.Put(Ironwork.Shackles, new Vector3(-11.4f, 2.4f, -1.5f));
@@ -176,9 +179,13 @@ internal static class DungeonScenery
         kit.Put(Ironwork.WeaponRack, 11.4f, -0.6f);
         kit.Put(Ironwork.Armour, 9.2f, 6.2f, South);
         kit.Put(Ironwork.Armour, 9.2f, -0.2f);
-        kit.Torch(Torch, 14.8f, 1.3f, West);
-        kit.Torch(Torch, 14.8f, 4.7f, West);
-        kit.Light(new(11.4f, 2.8f, 3), Palette.Lamplight, 1.3f, 6);
+        foreach (float z in (float[])[0.9f, 5.1f])
+        {
+            kit.Torch(Torch, 14.8f, z, West);
+            kit.Torch(Torch, 8.4f, z, East);
+        }
+
+        kit.Light(new(11.4f, 2.8f, 3), Palette.Lamplight, 1, 6);
         foreach (float x in (float[])[11, 12.6f])
             kit.PutFalling(Ironwork.Shield, new(x, 2.2f, 6.6f), South, SurfaceType.MetalHard);
     }

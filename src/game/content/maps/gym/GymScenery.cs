@@ -26,13 +26,13 @@ internal static class GymScenery
         new("Hall", RoomPlan.Between(-9, -7, 9, 8), Height, new RoomStyle(Court + Markings, Striped, Boards(Color.Hex(0xa8dcfc), width: 1), Orange));
 
     private static readonly RoomPlan Lobby = new("Lobby", RoomPlan.Between(-14.4f, 1.6f, -9.4f, 8), LowHeight, new RoomStyle(
-        Chequer(White, Navy, 0.8f), Wallpaper(Yellow, Color.Hex(0xffdc68), Orange), CeilingTiles, White));
+        Chequer(White, Navy, 0.8f), Wallpaper(Yellow, Color.Hex(0xffdc68), Orange), CeilingTiles, Orange));
 
     private static readonly RoomPlan ChangingRoom = new("Changing room", RoomPlan.Between(9.4f, 0.4f, 15.8f, 8), LowHeight, new RoomStyle(
         Chequer(White, Color.Hex(0x80d0d0), 0.6f),
         Courses((2.4f, Chequer(Color.Hex(0x68d0c0), Color.Hex(0x88e0d0), 0.4f)), (2.55f, Plain(Pink)), (LowHeight, Plain(Buff))),
         CeilingTiles,
-        White));
+        Orange));
 
     private static readonly Atmosphere Morning = new()
     {
@@ -150,6 +150,9 @@ internal static class GymScenery
         kit.Put(GymPictures.Champion, new Vector3(-11.2f, 2.35f, 1.6f));
         kit.Put(GymPictures.NoPain, new Vector3(-13.2f, 2.35f, 1.6f));
         kit.Put(GymFixtures.DrinksMachine, -10.8f, 8, South);
+        kit.Put(GymPictures.LegDay, new Vector3(-12.6f, 2.2f, 8), South);
+        kit.Put(GymPictures.Scoreboard, new Vector3(-9.4f, 2.2f, 2.8f), West);
+        kit.Put(GymFixtures.Bench, -12.5f, 7.65f);
         kit.Put(Furniture.PottedPlant, -13.9f, 7.5f);
         kit.Put(GymFixtures.StripLight, new Vector3(-11.9f, LowHeight, 4.8f));
         foreach (float x in (float[])[-13.1f, -12.6f])

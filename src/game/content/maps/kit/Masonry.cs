@@ -30,7 +30,7 @@ internal static class Masonry
         mesh.BothSides(side =>
         {
             side.Paint(stone).Box(new(span / 2, spring / 2, 0), new(0.6f, spring, 0.56f), 0.04f);
-            side.Paint(stone.Shade(1.1f)).Box(new(span / 2, spring, 0), new(0.9f, 0.26f, 0.76f), 0.05f);
+            side.Paint(stone.Shade(1.1f)).Box(new(span / 2 - 0.15f, spring, 0), new(0.6f, 0.26f, 0.76f), 0.05f);
             side.Paint(stone.Shade(0.85f)).Box(new(span / 2, 0.25f, 0), new(0.74f, 0.5f, 0.7f), 0.05f);
         });
     })
