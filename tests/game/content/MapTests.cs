@@ -31,18 +31,20 @@ public class MapTests
         foreach (Transform spawn in RoomManager.current!.spawnPoints)
         {
             Vector3 floor = spawn.Position.Flat();
-            Assert.All(Bar.Standing, patron => Assert.InRange(Vector3.Distance(Routes.Find(patron.Transform.Position, floor)[^1], floor), 0, 0.3f));
+            Assert.All(Bar.Standing, patron =>
+                Assert.InRange(Vector3.Distance(Routes.Find(patron.Transform.Position, floor)[^1], floor), 0, 0.3f));
         }
 
         // Whoever arrives goes home, so as not to stand in the way of the rest.
         pilot.Do(EntityManager.Provoke);
         for (int frame = 0; frame < 30 * 60 && Bar.Standing.Count > 0; frame += 10, pilot.Frames(10))
-            Bar.Standing.FindAll(patron => Vector3.Distance(patron.Transform.Position, Here) < 2.3f).ForEach(patron => patron.Object.DestroyNow());
+            Bar.Standing.FindAll(patron => Vector3.Distance(patron.Transform.Position, Here) < 2.3f)
+                .ForEach(patron => patron.Object.DestroyNow());
         Assert.Empty(Bar.Standing.Select(patron => patron.Transform.Position));
     });
 
     [Theory, MemberData(nameof(Maps))]
-    public void Five_minutes_of_running_and_jumping_at_random_never_leave_the_map_or_end_in_a_trap(GameSceneType map) => WholeGame.Play(pilot =>
+    public void A_five_minute_random_walk_never_leaves_the_map_or_gets_stuck(GameSceneType map) => WholeGame.Play(pilot =>
     {
         pilot.Enter(map);
         pilot.AwaitAvatar();
@@ -80,7 +82,8 @@ public class MapTests
         pilot.AwaitAvatar();
         Bar.SendRegularsHome();
         List<(Body Body, Vector3 Place)> props =
-            [.. Stage.FindAll<Body>().Where(body => !body.IsKinematic && !body.Object.IsWithin(Bar.Me.Object)).Select(body => (body, body.Position))];
+            [.. Stage.FindAll<Body>().Where(body => !body.IsKinematic && !body.Object.IsWithin(Bar.Me.Object))
+                .Select(body => (body, body.Position))];
         pilot.Seconds(4);
         Assert.All(props, prop => Assert.True(
             prop.Body.IsAsleep && Vector3.Distance(prop.Body.Position, prop.Place) < 0.05f, $"{prop.Body.Object} at {prop.Place} moves."));

@@ -24,7 +24,8 @@ internal static partial class MapPosters
             for (int bottle = 0; bottle < 15; bottle++)
             {
                 Color glass = ((Color[])[Green, Red, Cream, Blue, Walnut])[(int)(Scatter(bottle, shelf) * 5)];
-                brush.At(bottle * 4.2f - 29.4f, 37 + shelf * 8, place => place.Shape(glass, "M-1.3 0V-3.6L-.5 -4.6V-6.2H.5V-4.6L1.3 -3.6V0Z"));
+                brush.At(bottle * 4.2f - 29.4f, 37 + shelf * 8, place =>
+                    place.Shape(glass, "M-1.3 0V-3.6L-.5 -4.6V-6.2H.5V-4.6L1.3 -3.6V0Z"));
             }
         }
 
@@ -76,7 +77,8 @@ internal static partial class MapPosters
             side.Box(White, 45, 45, 10, 4);
             side.Line(Orange, 1.4f, "M0 1H66M0 8H66M0 8l8-7l8 7l8-7l8 7l8-7l8 7l8-7l8 7");
             for (int flag = 0; flag < 8; flag++)
-                side.At(4 + flag * 8.2f, 9 + 5 * float.SinPi((flag + 0.5f) / 8), place => place.Shape(Bright[flag % 5], "M-3.4 0h6.8L0 7Z"));
+                side.At(4 + flag * 8.2f, 9 + 5 * float.SinPi((flag + 0.5f) / 8), place =>
+                    place.Shape(Bright[flag % 5], "M-3.4 0h6.8L0 7Z"));
         });
         brush.Dot(Pink, -42, 85, 10);
         brush.Oval(Color.White.WithAlpha(0.5f), -45, 80, 4, 2.5f, blur: 1);

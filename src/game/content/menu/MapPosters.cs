@@ -36,10 +36,12 @@ internal static partial class MapPosters
         {
             float far = 1 / (1 - row * depth), near = 1 / MathF.Max(0.1f, 1 - (row + 1) * depth);
             for (int column = -10; column < 10; column++)
-                floor.Shape(paint(column, row), $"M{Corner(column, far)}L{Corner(column + 1, far)}L{Corner(column + 1, near)}L{Corner(column, near)}Z");
+                floor.Shape(paint(column, row),
+                    $"M{Corner(column, far)}L{Corner(column + 1, far)}L{Corner(column + 1, near)}L{Corner(column, near)}Z");
         }
 
-        string Corner(int column, float scale) => FormattableString.Invariant($"{column * width * scale} {Horizon + (FloorLine - Horizon) * scale}");
+        string Corner(int column, float scale) =>
+            FormattableString.Invariant($"{column * width * scale} {Horizon + (FloorLine - Horizon) * scale}");
     });
 
     private static void Blocks(Brush brush, uint stone) => brush.Within(Walls, walls =>

@@ -28,7 +28,8 @@ internal static class CryptProps
         mesh.Paint(Marble.Shade(0.9f)).Box(new(0, 0.45f, 0), new(1.05f, 0.6f, 2.25f), 0.03f);
         mesh.Paint(Flame.Ghostly.Halo, glow: 1).Box(new(0, 0.74f, 0), new(1.07f, 0.04f, 2.27f));
         mesh.Paint(Marble).Box(new(0, TombHeight - 0.07f, 0), new(1.25f, 0.14f, 2.45f), 0.05f);
-        mesh.Paint(Brass, gloss: 0.7f).Box(new(0, TombHeight, 0), new(0.12f, 0.012f, 1.6f)).Box(new(0, TombHeight, -0.35f), new(0.7f, 0.014f, 0.12f));
+        mesh.Paint(Brass, gloss: 0.7f).Box(new(0, TombHeight, 0), new(0.12f, 0.012f, 1.6f))
+            .Box(new(0, TombHeight, -0.35f), new(0.7f, 0.014f, 0.12f));
         for (int panel = -1; panel <= 1; panel++)
             mesh.Paint(Color.Hex(0x38a898)).Box(new(0, 0.44f, panel * 0.7f), new(1.08f, 0.32f, 0.52f));
         Relics.AddSkull(mesh, new(0, 0.5f, 1.12f), 0.16f);
@@ -44,7 +45,8 @@ internal static class CryptProps
         mesh.Paint(Ebony).Plate(new(0, 0, 0.2f), 0.4f, sharp: false, outline);
         using (mesh.At(new(0, 0.14f, 0.4f), scale: new Vector3(0.8f, 0.88f, 1)))
             mesh.Paint(Velvet).Plate(default, 0.06f, sharp: false, outline);
-        mesh.Paint(Brass, gloss: 0.7f).Box(new(0, 1.35f, 0.44f), new(0.09f, 0.9f, 0.03f)).Box(new(0, 1.55f, 0.44f), new(0.44f, 0.09f, 0.034f));
+        mesh.Paint(Brass, gloss: 0.7f).Box(new(0, 1.35f, 0.44f), new(0.09f, 0.9f, 0.03f))
+            .Box(new(0, 1.55f, 0.44f), new(0.44f, 0.09f, 0.034f));
     })
     {
         Solids = Prop.Block(0.9f, 2.25f, 0.44f, ahead: 0.22f),
@@ -63,7 +65,8 @@ internal static class CryptProps
     };
 
     public static Prop Plinth { get; } = new("Plinth", mesh => mesh
-        .Paint(Marble).Lathe(default, (0.36f, 0), (0.36f, 0.14f), (0.22f, 0.26f), (0.2f, 0.86f), (0.34f, 1), (0.34f, PlinthHeight), (0, PlinthHeight)))
+        .Paint(Marble).Lathe(default, (0.36f, 0), (0.36f, 0.14f), (0.22f, 0.26f), (0.2f, 0.86f), (0.34f, 1), (0.34f, PlinthHeight),
+            (0, PlinthHeight)))
     {
         Solids = Prop.Block(1.2f, PlinthHeight, 1.2f),
     };
@@ -91,7 +94,8 @@ internal static class CryptProps
     /// <param name="side">The pipes grow taller towards -X for 1, and towards +X for -1.</param>
     public static Prop OrganPipes(float side) => new("Organ pipes", mesh =>
     {
-        mesh.Paint(Ebony).Box(new(0, 0.6f, 0.25f), new(2.1f, 1.2f, 0.5f), 0.05f).Paint(Velvet).Box(new(0, 0.62f, 0.5f), new(1.7f, 0.7f, 0.02f));
+        mesh.Paint(Ebony).Box(new(0, 0.6f, 0.25f), new(2.1f, 1.2f, 0.5f), 0.05f)
+            .Paint(Velvet).Box(new(0, 0.62f, 0.5f), new(1.7f, 0.7f, 0.02f));
         for (int i = 0; i < 6; i++)
         {
             Vector3 foot = new(side * (0.8f - i * 0.32f), 1.2f, 0.25f);

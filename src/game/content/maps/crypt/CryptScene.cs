@@ -33,7 +33,8 @@ public static class CryptScene
         WeaponKit.Lay(weapons, Weapons.Bone, new(-2.5f, CryptProps.PewHeight, -3.85f), yaw: 80);
         WeaponKit.Stand(weapons, Weapons.Bottle, new(2.3f, CryptProps.PewHeight, -3.8f));
         WeaponKit.Lay(weapons, Weapons.Knife, new(0.55f, CryptProps.AltarHeight, 10.1f), yaw: 70);
-        foreach ((Vector2 tomb, Template<Weapon> weapon) in CryptScenery.Tombs.Zip([Weapons.Mace, Weapons.Sword, Weapons.Cleaver, Weapons.Bone]))
+        foreach ((Vector2 tomb, Template<Weapon> weapon) in
+            CryptScenery.Tombs.Zip([Weapons.Mace, Weapons.Sword, Weapons.Cleaver, Weapons.Bone]))
             WeaponKit.Lay(weapons, weapon, new(tomb.X + 0.3f, CryptProps.TombHeight, tomb.Y), yaw: 8);
         WeaponKit.Lay(weapons, Weapons.Bone, new(2.3f, 0, -1.6f), yaw: 130);
         WeaponKit.Lay(weapons, Weapons.ChairLeg, new(-4.8f, 0, -4.4f), yaw: 40);

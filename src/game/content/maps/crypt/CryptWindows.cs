@@ -6,7 +6,8 @@ internal static class CryptWindows
     private const string LancetOutline = "M6 244V70Q6 30 50 5Q94 30 94 70V244Z";
 
     private static readonly Color Lead = Color.Hex(0x281c40), Tracery = Color.Hex(0xa89cd0);
-    private static readonly Color[] Glass = [Color.Hex(0xff58a8), Color.Hex(0x48c8ff), Color.Hex(0xffd048), Color.Hex(0x9868ff), Color.Hex(0x50f0a8)];
+    private static readonly Color[] Glass = [Color.Hex(0xff58a8), Color.Hex(0x48c8ff), Color.Hex(0xffd048), Color.Hex(0x9868ff),
+        Color.Hex(0x50f0a8)];
 
     public static Prop Rose { get; } = new("Rose window", mesh =>
     {

@@ -27,7 +27,8 @@ internal static class Haunts
             using MeshBuilder.Scope round = mesh.At(default, new(0, i * 77, 0));
             using MeshBuilder.Scope flying = mesh.At(new(-1.6f - i * 0.3f, Palette.Scatter(i) * 1.4f, 0), new(45, 0, -15));
             mesh.Paint(Color.Hex(0x181430), glow: 0.8f).Ellipsoid(default, new(0.06f, 0.11f, 0.06f)).BothSides(side => side
-                .Plate(default, 0.015f, sharp: false, (0, -0.06f), (0.13f, -0.1f), (0.2f, -0.02f), (0.38f, -0.04f), (0.24f, 0.16f), (0, 0.05f)));
+                .Plate(default, 0.015f, sharp: false, (0, -0.06f), (0.13f, -0.1f), (0.2f, -0.02f), (0.38f, -0.04f), (0.24f, 0.16f),
+                    (0, 0.05f)));
         }
     });
 

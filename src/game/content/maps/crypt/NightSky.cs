@@ -57,7 +57,10 @@ internal static class NightSky
         Stars(mesh, area, size: 0.09f, glow: 0.7f);
     };
 
-    private static void Stars(MeshBuilder mesh, Rect area, float size, float glow) => Finishes.Cells(area, 1.1f, 1.1f, 0.5f, (cell, column, row) =>
+    private static void Stars(MeshBuilder mesh, Rect area, float size, float glow) =>
+        Finishes.Cells(area, 1.1f, 1.1f, 0.5f, (cell, column, row) => Star(mesh, cell, column, row, size, glow));
+
+    private static void Star(MeshBuilder mesh, Rect cell, int column, int row, float size, float glow)
     {
         Vector3 centre = new(cell.Min + cell.Size * new Vector2(Scatter(column, row), Scatter(row + 50, column)), -0.01f);
         float reach = size * (0.6f + Scatter(column + 9, row)), waist = reach / 2.5f;
@@ -67,5 +70,5 @@ internal static class NightSky
             using (mesh.At(centre, new(0, 0, ray * 90)))
                 mesh.Triangle(new(-waist, 0, 0), new(0, reach * 1.6f, 0), new(waist, 0, 0));
         }
-    });
+    }
 }

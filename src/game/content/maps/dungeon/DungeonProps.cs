@@ -45,11 +45,13 @@ internal static class DungeonProps
 
     public static Prop Throne { get; } = new("Throne", mesh =>
     {
-        mesh.Paint(Coin, gloss: 0.8f).Box(new(0, 0.28f, 0.55f), new(1.4f, 0.56f, 1.1f), 0.06f).Box(new(0, 1.4f, 0.12f), new(1.3f, 2, 0.22f), 0.08f);
+        mesh.Paint(Coin, gloss: 0.8f).Box(new(0, 0.28f, 0.55f), new(1.4f, 0.56f, 1.1f), 0.06f)
+            .Box(new(0, 1.4f, 0.12f), new(1.3f, 2, 0.22f), 0.08f);
         for (int spike = -2; spike <= 2; spike++)
             mesh.Cylinder(new(spike * 0.26f, 2.35f, 0.12f), new(spike * 0.34f, 3.05f - Math.Abs(spike) * 0.14f, 0.12f), 0.13f, 0.02f);
         mesh.BothSides(side => side.Box(new(0.62f, 0.78f, 0.55f), new(0.18f, 0.5f, 1), 0.06f));
-        mesh.Paint(Red).Box(new(0, SeatHeight - 0.1f, 0.62f), new(1.04f, 0.2f, 0.9f), 0.08f).Box(new(0, 1.45f, 0.24f), new(0.95f, 1.5f, 0.14f), 0.07f);
+        mesh.Paint(Red).Box(new(0, SeatHeight - 0.1f, 0.62f), new(1.04f, 0.2f, 0.9f), 0.08f)
+            .Box(new(0, 1.45f, 0.24f), new(0.95f, 1.5f, 0.14f), 0.07f);
         mesh.BothSides(side => Relics.AddSkull(side, new(0.62f, 1.17f, 0.92f), 0.14f));
     })
     {
@@ -58,9 +60,12 @@ internal static class DungeonProps
 
     public static Prop Anvil { get; } = new("Anvil", mesh =>
     {
-        mesh.Paint(Mahogany).Lathe(default, (0.46f, 0), (0.38f, 0.12f), (0.37f, 0.44f)).Paint(Pine).Lathe(default, (0.37f, 0.44f), (0, 0.44f));
-        mesh.Paint(Color.Hex(0x6c7490), gloss: 0.7f).Box(new(0, 0.49f, 0), new(0.48f, 0.1f, 0.34f), 0.03f).Box(new(0, 0.62f, 0), new(0.26f, 0.24f, 0.18f), 0.03f);
-        mesh.Box(new(0.04f, AnvilHeight - 0.08f, 0), new(0.62f, 0.16f, 0.3f), 0.03f).Cylinder(new(-0.24f, 0.79f, 0), new(-0.58f, 0.85f, 0), 0.09f, 0.015f);
+        mesh.Paint(Mahogany).Lathe(default, (0.46f, 0), (0.38f, 0.12f), (0.37f, 0.44f))
+            .Paint(Pine).Lathe(default, (0.37f, 0.44f), (0, 0.44f));
+        mesh.Paint(Color.Hex(0x6c7490), gloss: 0.7f).Box(new(0, 0.49f, 0), new(0.48f, 0.1f, 0.34f), 0.03f)
+            .Box(new(0, 0.62f, 0), new(0.26f, 0.24f, 0.18f), 0.03f);
+        mesh.Box(new(0.04f, AnvilHeight - 0.08f, 0), new(0.62f, 0.16f, 0.3f), 0.03f)
+            .Cylinder(new(-0.24f, 0.79f, 0), new(-0.58f, 0.85f, 0), 0.09f, 0.015f);
     })
     {
         Solids = Prop.Drum(0.4f, AnvilHeight),
@@ -68,10 +73,12 @@ internal static class DungeonProps
 
     public static Prop Stocks { get; } = new("Stocks", mesh =>
     {
-        mesh.Paint(Oak).Box(new(0, 1.09f, 0), new(1.4f, 0.25f, 0.1f), 0.02f).Paint(Pine).Box(new(0, 1.35f, 0), new(1.4f, 0.25f, 0.1f), 0.02f);
+        mesh.Paint(Oak).Box(new(0, 1.09f, 0), new(1.4f, 0.25f, 0.1f), 0.02f)
+            .Paint(Pine).Box(new(0, 1.35f, 0), new(1.4f, 0.25f, 0.1f), 0.02f);
         mesh.Paint(Soot).Cylinder(new(0, 1.22f, -0.055f), new(0, 1.22f, 0.055f), 0.15f).BothSides(side => side
             .Paint(Soot).Cylinder(new(0.42f, 1.22f, -0.055f), new(0.42f, 1.22f, 0.055f), 0.075f)
-            .Paint(Mahogany).Box(new(0.72f, 0.8f, 0), new(0.16f, 1.6f, 0.2f), 0.03f).Box(new(0.72f, 0.07f, 0), new(0.2f, 0.14f, 0.6f), 0.03f));
+            .Paint(Mahogany).Box(new(0.72f, 0.8f, 0), new(0.16f, 1.6f, 0.2f), 0.03f)
+            .Box(new(0.72f, 0.07f, 0), new(0.2f, 0.14f, 0.6f), 0.03f));
         Relics.AddSkull(mesh, new(0, 1.24f, 0.18f), 0.17f);
     })
     {
@@ -103,7 +110,8 @@ internal static class DungeonProps
         for (int i = 0; i < 70; i++)
         {
             float reach = 0.15f + 1.6f * MathF.Sqrt(i / 70f), height = MathF.Max(0.02f, 1.16f - reach * 0.82f);
-            using MeshBuilder.Scope lying = mesh.At(Turn.Yaw(i * 137).Apply(new Vector3(0, height, reach)), new(height > 0.03f ? 35 : 0, i * 137 + i % 3 * 20, 0));
+            using MeshBuilder.Scope lying =
+                mesh.At(Turn.Yaw(i * 137).Apply(new Vector3(0, height, reach)), new(height > 0.03f ? 35 : 0, i * 137 + i % 3 * 20, 0));
             if (i % 7 == 3)
                 mesh.Paint(Gems[i % 3], gloss: 1, glow: 0.6f).Lathe(default, (0, -0.04f), (0.11f, 0.08f), (0.06f, 0.14f), (0, 0.14f));
             else
@@ -111,18 +119,21 @@ internal static class DungeonProps
         }
     })
     {
-        Solids = () => [Collider.Hull([Vector3.UnitY, .. Enumerable.Range(0, 10).Select(i => Turn.Yaw(i * 36).Apply(Vector3.UnitZ * 1.4f))])],
+        Solids = () =>
+            [Collider.Hull([Vector3.UnitY, .. Enumerable.Range(0, 10).Select(i => Turn.Yaw(i * 36).Apply(Vector3.UnitZ * 1.4f))])],
         Fittings = heap => Lamps.Shine(heap, new(0, 1.6f, 0), Coin, intensity: 0.7f, range: 4),
     };
 
     public static Prop Chest { get; } = new("Chest", mesh =>
     {
         mesh.Paint(Mahogany).Box(new(0, 0.3f, 0), new(1.2f, 0.6f, 0.7f), 0.04f);
-        mesh.Paint(Coin, gloss: 1, glow: 0.5f).Ellipsoid(new(0, 0.6f, 0), new(0.54f, 0.15f, 0.3f)).Box(new(0, 0.44f, 0.36f), new(0.16f, 0.2f, 0.04f));
+        mesh.Paint(Coin, gloss: 1, glow: 0.5f).Ellipsoid(new(0, 0.6f, 0), new(0.54f, 0.15f, 0.3f))
+            .Box(new(0, 0.44f, 0.36f), new(0.16f, 0.2f, 0.04f));
         mesh.Paint(Brass, gloss: 0.7f).BothSides(side => side.Box(new(0.4f, 0.3f, 0), new(0.1f, 0.62f, 0.73f)));
         for (int gem = 0; gem < 3; gem++)
             mesh.Paint(Gems[gem], gloss: 1, glow: 0.6f).Sphere(new(gem * 0.28f - 0.28f, 0.73f, 0.06f), 0.07f);
-        mesh.Paint(Mahogany).Box(new(0, 0.92f, -0.35f), new(1.2f, 0.66f, 0.18f), 0.07f).Paint(Red).Box(new(0, 0.92f, -0.26f), new(1, 0.48f, 0.02f));
+        mesh.Paint(Mahogany).Box(new(0, 0.92f, -0.35f), new(1.2f, 0.66f, 0.18f), 0.07f)
+            .Paint(Red).Box(new(0, 0.92f, -0.26f), new(1, 0.48f, 0.02f));
     })
     {
         Solids = Prop.Block(1.2f, 0.7f, 0.9f),

@@ -4,8 +4,10 @@ using static Quarlton.Content.MapKit;
 
 namespace Quarlton.Content;
 
-/// <summary>The dungeon as a place: a hall with a lava pit and the gate to the north, cells to the west and the treasury to the east.</summary>
-internal static class DungeonScenery
+/// <summary>
+/// The dungeon as a place: a hall with a lava pit and the gate to the north, cells to the west and the treasury to the east.
+/// </summary>
+internal static partial class DungeonScenery
 {
     public const float TableX = -4.3f, TableZ = -0.9f;
 
@@ -14,13 +16,15 @@ internal static class DungeonScenery
     public static readonly Doorway Gate = Masonry.Archway(5.5f, 7.6f);
 
     private static readonly Doorway CellsDoor = Masonry.Archway(-8.2f, 3), TreasuryDoor = Masonry.Archway(8.2f, 3);
-    private static readonly Color Slate = Color.Hex(0x7c90b8), Sand = Color.Hex(0xd8bc90), Moss = Color.Hex(0x6c9c70), Crimson = Color.Hex(0xc02838);
+    private static readonly Color Slate = Color.Hex(0x7c90b8), Sand = Color.Hex(0xd8bc90), Moss = Color.Hex(0x6c9c70);
+    private static readonly Color Crimson = Color.Hex(0xc02838);
     private static readonly Finish Flagstones = Ashlar(Color.Hex(0xc4a488), Color.Hex(0xa89490), 1.2f, 0.9f);
     private static readonly Finish Roof = Boards(Color.Hex(0xa87858), width: 0.7f);
     private static readonly Prop Torch = Fires.Torch(Flame.Wood), Brazier = Fires.Brazier(Flame.Wood), Arch = Masonry.Arch(Sand);
 
     private static readonly RoomPlan Hall = new("Hall", RoomPlan.Between(-8, -6.6f, 8, 7.4f), Height, new RoomStyle(
-        Flagstones.With(RoomPlan.Between(-1.2f, -6.8f, 1.2f, 1.8f), DungeonProps.Carpet(Crimson)), Walls(Slate, Color.Hex(0x9c94a0)), Roof, null))
+        Flagstones.With(RoomPlan.Between(-1.2f, -6.8f, 1.2f, 1.8f), DungeonProps.Carpet(Crimson)),
+        Walls(Slate, Color.Hex(0x9c94a0)), Roof, null))
     {
         Pit = RoomPlan.Between(-2.4f, 3, 2.4f, 7.1f),
     };
@@ -96,8 +100,10 @@ internal static class DungeonScenery
         kit.PutLoose(DungeonProps.Roast, new(TableX, Furniture.TableHeight, TableZ), mass: 2, SurfaceType.Flesh, yaw: 30);
         foreach (float along in (float[])[-1, 0.2f, 1.2f])
         {
-            kit.PutLoose(DungeonProps.Goblet, new(TableX - 0.38f, Furniture.TableHeight, TableZ + along + 0.3f), mass: 0.5f, SurfaceType.MetalSoft);
-            kit.PutLoose(Furniture.Stool, new(TableX - 1.05f, 0, TableZ + along), mass: 4, SurfaceType.Wood).Add(new BlobShadow { Radius = 0.42f });
+            kit.PutLoose(DungeonProps.Goblet, new(TableX - 0.38f, Furniture.TableHeight, TableZ + along + 0.3f), mass: 0.5f,
+                SurfaceType.MetalSoft);
+            kit.PutLoose(Furniture.Stool, new(TableX - 1.05f, 0, TableZ + along), mass: 4, SurfaceType.Wood)
+                .Add(new BlobShadow { Radius = 0.42f });
         }
 
         kit.Put(DungeonProps.Throne, -5.6f, 7.4f, South);
@@ -131,62 +137,5 @@ internal static class DungeonScenery
         kit.Put(Ironwork.Shackles, new Vector3(-8, 2.2f, -1.9f), East);
         kit.Put(Furniture.Crate, -7.5f, 6.9f);
         kit.Put(Furniture.Crate, new Vector3(-7.5f, Furniture.CrateSize, 6.9f), yaw: -9);
-    }
-
-    private static void Prison(MapKit kit)
-    {
-        Prop bars = Ironwork.Bars(3, LowHeight), partition = Ironwork.Bars(2.4f, LowHeight);
-        foreach (float z in (float[])[0, 3, 6])
-        {
-            kit.Put(Ironwork.BarredWindow, new Vector3(-15, 2.8f, z), East);
-            kit.Put(DungeonProps.Straw, -14, z + 0.5f, yaw: z * 40);
-            kit.Put(Ironwork.Shackles, new Vector3(-15, 2, z), East);
-        }
-
-        foreach (float z in (float[])[0, 6])
-        {
-            kit.Put(bars, BarsX, z, East);
-            kit.Put(partition, BarsX - 1.2f, 1.5f + z / 2);
-            kit.Put(Relics.Skeleton, -15, z, East);
-            kit.Torch(Torch, -8.4f, z, West);
-        }
-
-        foreach (Vector3 leak in (Vector3[])[new(-10.8f, LowHeight, 5.4f), new(-11.4f, LowHeight, 0.2f)])
-        {
-            kit.Put(Relics.Puddle, leak.X, leak.Z, yaw: leak.Z * 50);
-            kit.Drip(leak);
-        }
-
-        kit.Put(Ironwork.IronMaiden, -10.5f, 7.5f, South);
-        kit.Put(Relics.Bones, -9.3f, 6.7f);
-        kit.Put(Fires.Candles, -11.6f, 7.1f);
-        kit.Put(Ironwork.Shackles, new Vector3(-9.3f, 2.4f, 7.5f), South);
-        kit.Put(Furniture.Barrel, -8.9f, -1);
-        kit.Put(Furniture.Crate, -9.85f, -1.05f);
-        kit.Put(Ironwork.Shackles, new Vector3(-11.4f, 2.4f, -1.5f));
-        kit.Put(Relics.Cobweb, new Vector3(-12.5f, LowHeight, 7.2f));
-        kit.PutLoose(Relics.Skull, new(-13.6f, 0, 2.4f), mass: 0.8f, SurfaceType.Rock, yaw: 80);
-        kit.PutMoving(PhoneTemplate.Build(), new(-9.85f, Furniture.CrateSize, -0.9f), yaw: 160);
-    }
-
-    private static void Hoard(MapKit kit)
-    {
-        kit.Put(DungeonProps.Gold, 14.2f, 3);
-        kit.Put(DungeonProps.Gold, 14.4f, 6.1f, yaw: 130);
-        kit.Put(DungeonProps.Chest, 14.3f, 0.3f, West);
-        kit.Put(DungeonProps.Chest, 11.8f, 6.15f, South);
-        kit.Put(Relics.Banner(Color.Hex(0x7838b0), DungeonProps.PaintCrown), new Vector3(14.8f, 3.8f, 3), West);
-        kit.Put(Ironwork.WeaponRack, 11.4f, -0.6f);
-        kit.Put(Ironwork.Armour, 9.2f, 6.2f, South);
-        kit.Put(Ironwork.Armour, 9.2f, -0.2f);
-        foreach (float z in (float[])[0.9f, 5.1f])
-        {
-            kit.Torch(Torch, 14.8f, z, West);
-            kit.Torch(Torch, 8.4f, z, East);
-        }
-
-        kit.Light(new(11.4f, 2.8f, 3), Palette.Lamplight, 1, 6);
-        foreach (float x in (float[])[11, 12.6f])
-            kit.PutFalling(Ironwork.Shield, new(x, 2.2f, 6.6f), South, SurfaceType.MetalHard);
     }
 }

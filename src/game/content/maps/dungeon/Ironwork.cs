@@ -12,7 +12,8 @@ internal static class Ironwork
     {
         const float Top = -1.3f, Foot = -3, Radius = 0.45f;
         Relics.AddChain(mesh, default, -Top);
-        mesh.Paint(Wrought, gloss: 0.5f).Cylinder(new(0, Foot - 0.05f, 0), new(0, Foot, 0), Radius + 0.04f).Torus(new(0, Top - 0.4f, 0), Radius, 0.03f);
+        mesh.Paint(Wrought, gloss: 0.5f).Cylinder(new(0, Foot - 0.05f, 0), new(0, Foot, 0), Radius + 0.04f)
+            .Torus(new(0, Top - 0.4f, 0), Radius, 0.03f);
         for (int bar = 0; bar < 8; bar++)
         {
             using (mesh.At(default, new(0, bar * 45 + 22, 0)))
@@ -26,7 +27,8 @@ internal static class Ironwork
     public static Prop Armour { get; } = new("Suit of armour", mesh =>
     {
         mesh.Paint(Stone).Box(new(0, 0.1f, 0), new(0.8f, 0.2f, 0.7f), 0.04f);
-        mesh.Paint(Steel, gloss: 0.9f).Ellipsoid(new(0, 1.25f, 0), new(0.33f, 0.38f, 0.26f)).Cylinder(new(0, 1.6f, 0), new(0, 2, 0), 0.21f, round: 0.08f);
+        mesh.Paint(Steel, gloss: 0.9f).Ellipsoid(new(0, 1.25f, 0), new(0.33f, 0.38f, 0.26f))
+            .Cylinder(new(0, 1.6f, 0), new(0, 2, 0), 0.21f, round: 0.08f);
         mesh.BothSides(side => side
             .Capsule(new(0.15f, 0.3f, 0.02f), new(0.14f, 0.85f, 0), 0.11f, 0.13f).Sphere(new(0.36f, 1.48f, 0), 0.16f)
             .Capsule(new(0.4f, 1.35f, 0), new(0.08f, 1.08f, 0.3f), 0.085f));
@@ -56,7 +58,8 @@ internal static class Ironwork
         for (int i = -2; i <= 2; i++)
         {
             using MeshBuilder.Scope leaning = mesh.At(new(i * 0.38f, 0.2f, 0.32f), new(-4, 0, i * -1.5f));
-            mesh.Paint(Pine).Cylinder(default, new(0, 1.9f, 0), 0.025f).Paint(Red).Cylinder(new(0, 1.78f, 0), new(0, 1.9f, 0), 0.05f, 0.03f);
+            mesh.Paint(Pine).Cylinder(default, new(0, 1.9f, 0), 0.025f)
+                .Paint(Red).Cylinder(new(0, 1.78f, 0), new(0, 1.9f, 0), 0.05f, 0.03f);
             mesh.Paint(Steel, gloss: 1).Plate(new(0, 1.88f, 0), 0.04f, sharp: true, (0, 0), (0.08f, 0.12f), (0, 0.42f), (-0.08f, 0.12f));
             if (i % 2 != 0)
                 mesh.Plate(new(0, 1.6f, 0), 0.04f, sharp: true, (0, -0.05f), (0.22f, -0.17f), (0.27f, 0), (0.22f, 0.17f), (0, 0.05f));
@@ -89,7 +92,8 @@ internal static class Ironwork
 
     public static Prop BarredWindow { get; } = new("Barred window", mesh =>
     {
-        mesh.Paint(Stone).Box(new(0, 0, 0.03f), new(1.2f, 0.95f, 0.1f), 0.04f).Paint(Night, glow: 1).Box(new(0, 0, 0.08f), new(0.9f, 0.66f, 0.02f));
+        mesh.Paint(Stone).Box(new(0, 0, 0.03f), new(1.2f, 0.95f, 0.1f), 0.04f)
+            .Paint(Night, glow: 1).Box(new(0, 0, 0.08f), new(0.9f, 0.66f, 0.02f));
         for (int bar = -1; bar <= 1; bar++)
             mesh.Paint(Iron).Cylinder(new(bar * 0.23f, -0.36f, 0.11f), new(bar * 0.23f, 0.36f, 0.11f), 0.025f);
     })
@@ -104,7 +108,8 @@ internal static class Ironwork
             Pictures.Sheet(mesh.Paint(Color.White, glow: 1), 2.6f, 3.2f, 0.09f);
         mesh.Paint(Iron);
         for (int bar = -3; bar <= 3; bar++)
-            mesh.Box(new(bar * 0.42f, 1.6f, 0.13f), new(0.08f, 3.2f, 0.06f)).Box(new(0, 1.75f + bar * 0.47f, 0.15f), new(2.6f, 0.08f, 0.06f));
+            mesh.Box(new(bar * 0.42f, 1.6f, 0.13f), new(0.08f, 3.2f, 0.06f))
+                .Box(new(0, 1.75f + bar * 0.47f, 0.15f), new(2.6f, 0.08f, 0.06f));
     })
     {
         Picture = Pictures.Painted(1.5f, 1.5f, brush => Pictures.PaintNight(brush, moon: true)),
@@ -117,7 +122,8 @@ internal static class Ironwork
             float height = 3.1f - plank * plank * 0.055f;
             side.Paint(Oak.Varied(0.12f, plank)).Box(new(0.16f + plank * 0.3f, height / 2, 0.06f), new(0.29f, height, 0.14f), 0.03f);
             foreach (float y in (ReadOnlySpan<float>)[0.6f, 2.1f])
-                side.Paint(Iron).Box(new(0.17f + plank * 0.3f, y, 0.13f), new(0.3f, 0.16f, 0.04f)).Paint(Brass).Sphere(new(0.16f + plank * 0.3f, y, 0.15f), 0.035f);
+                side.Paint(Iron).Box(new(0.17f + plank * 0.3f, y, 0.13f), new(0.3f, 0.16f, 0.04f))
+                    .Paint(Brass).Sphere(new(0.16f + plank * 0.3f, y, 0.15f), 0.035f);
         }
 
         using (side.At(new(0.24f, 1.3f, 0.16f), new(80, 0, 0)))

@@ -11,12 +11,14 @@ internal static class LavaSpout
     {
         using (mesh.At(new(0, 3.05f, 0)))
             Head(mesh);
-        mesh.Shade = (point, _) => Color.Blend(Hot, Cooling, Maths.Clamp01(MathF.Abs(point.X) * 1.7f + 0.22f * MathF.Sin(point.Y * 5 + point.X * 9)));
+        mesh.Shade = (point, _) =>
+            Color.Blend(Hot, Cooling, Maths.Clamp01(MathF.Abs(point.X) * 1.7f + 0.22f * MathF.Sin(point.Y * 5 + point.X * 9)));
         for (int strand = -2; strand <= 2; strand++)
         {
             float x = strand * 0.19f, z = 1.05f - MathF.Abs(x) * 0.2f;
             mesh.Paint(Hot, glow: 1).Tube(0.14f, new(x, Mouth + 0.1f, 0.5f), new(x, Mouth, z - 0.1f), new(x, Mouth - 0.4f, z + 0.1f),
-                new(x, 1.1f, z + 0.17f), new(x, 0.5f, z + 0.2f), new(x * 1.1f, -0.1f, z + 0.2f), new(x * 1.6f, -MapKit.BrewDepth - 0.05f, z + 0.3f));
+                new(x, 1.1f, z + 0.17f), new(x, 0.5f, z + 0.2f), new(x * 1.1f, -0.1f, z + 0.2f),
+                    new(x * 1.6f, -MapKit.BrewDepth - 0.05f, z + 0.3f));
         }
     })
     {
@@ -42,7 +44,8 @@ internal static class LavaSpout
 
     private static void Head(MeshBuilder mesh)
     {
-        mesh.Paint(Stone).Ellipsoid(new(0, 0.15f, 0), new(1.45f, 1.35f, 0.7f), 0.25f).Ellipsoid(new(0, -1.15f, 0.25f), new(1.1f, 0.36f, 0.65f));
+        mesh.Paint(Stone).Ellipsoid(new(0, 0.15f, 0), new(1.45f, 1.35f, 0.7f), 0.25f)
+            .Ellipsoid(new(0, -1.15f, 0.25f), new(1.1f, 0.36f, 0.65f));
         mesh.Paint(Color.Hex(0x801c08), glow: 0.8f).Ellipsoid(new(0, -0.65f, 0.45f), new(0.88f, 0.4f, 0.3f));
         mesh.Paint(Stone.Shade(1.1f)).Ellipsoid(new(0, 0.05f, 0.72f), new(0.36f, 0.26f, 0.26f));
         mesh.BothSides(side =>

@@ -30,7 +30,8 @@ internal static class BoxingProps
             mesh.Paint(rope, glow: 0.1f).BothSides(side => side
                 .Cylinder(new(Post, y, Post), new(Post, y, -Post), 0.035f)
                 .Cylinder(new(Post, y, -Post), new(0, y, -Post), 0.035f)
-                .Tube(0.035f, new(Post, y, Post), new(Post - 0.3f, y - 0.14f, Post), new(Post - 0.4f - index * 0.1f, 0.36f, Post - index * 0.1f),
+                .Tube(0.035f, new(Post, y, Post), new(Post - 0.3f, y - 0.14f, Post),
+                    new(Post - 0.4f - index * 0.1f, 0.36f, Post - index * 0.1f),
                     new(Post - 0.75f - index * 0.25f, RingHeight + 0.03f, Post - index * 0.15f)));
         }
     })

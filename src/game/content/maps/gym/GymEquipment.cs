@@ -20,7 +20,8 @@ internal static class GymEquipment
             for (int i = 0; i < 8; i++)
             {
                 float x = i * 0.38f - 1.33f, radius = 0.085f + i * 0.007f + (1 - shelf) * 0.025f;
-                mesh.Paint(Steel).Cylinder(new(x, y + radius, 0.1f), new(x, y + radius, 0.5f), 0.025f).Paint(Bright[(i + shelf * 2) % 5], gloss: 0.5f);
+                mesh.Paint(Steel).Cylinder(new(x, y + radius, 0.1f), new(x, y + radius, 0.5f), 0.025f)
+                    .Paint(Bright[(i + shelf * 2) % 5], gloss: 0.5f);
                 foreach (float z in (ReadOnlySpan<float>)[0.08f, 0.44f])
                     mesh.Cylinder(new(x, y + radius, z), new(x, y + radius, z + 0.12f), radius);
             }
@@ -34,7 +35,8 @@ internal static class GymEquipment
     {
         mesh.Paint(Steel, gloss: 0.7f).Cylinder(default, new(0, 1.25f, 0), 0.04f);
         for (int i = 0; i < 6; i++)
-            mesh.Paint(Bright[i % 5], gloss: 0.4f).Cylinder(new(0, i * 0.15f, 0), new(0, i * 0.15f + 0.13f, 0), 0.44f - i * 0.05f, round: 0.03f);
+            mesh.Paint(Bright[i % 5], gloss: 0.4f)
+                .Cylinder(new(0, i * 0.15f, 0), new(0, i * 0.15f + 0.13f, 0), 0.44f - i * 0.05f, round: 0.03f);
     })
     {
         Solids = Prop.Drum(0.4f, 1.1f),
@@ -100,7 +102,8 @@ internal static class GymEquipment
     /// <summary>Its origin is on the wall, level with the ring.</summary>
     public static Prop Hoop { get; } = new("Hoop", mesh =>
     {
-        mesh.Paint(Navy).Box(new(0, 0.4f, 0.14f), new(1.9f, 1.25f, 0.28f), 0.05f).Paint(White).Box(new(0, 0.4f, 0.28f), new(1.74f, 1.09f, 0.02f));
+        mesh.Paint(Navy).Box(new(0, 0.4f, 0.14f), new(1.9f, 1.25f, 0.28f), 0.05f)
+            .Paint(White).Box(new(0, 0.4f, 0.28f), new(1.74f, 1.09f, 0.02f));
         mesh.Paint(Orange).Box(new(0, 0.26f, 0.29f), new(0.7f, 0.52f, 0.02f)).Torus(new(0, 0, 0.6f), 0.28f, 0.025f);
         mesh.Paint(White, glow: 0.2f).Box(new(0, 0.26f, 0.3f), new(0.56f, 0.38f, 0.02f));
         for (int cord = 0; cord < 8; cord++)
@@ -122,7 +125,8 @@ internal static class GymEquipment
 
     public static Prop Cone { get; } = new("Cone", mesh =>
     {
-        mesh.Paint(Orange, gloss: 0.3f).Box(new(0, 0.02f, 0), new(0.32f, 0.04f, 0.32f), 0.015f).Cylinder(default, new(0, 0.44f, 0), 0.13f, 0.03f);
+        mesh.Paint(Orange, gloss: 0.3f).Box(new(0, 0.02f, 0), new(0.32f, 0.04f, 0.32f), 0.015f)
+            .Cylinder(default, new(0, 0.44f, 0), 0.13f, 0.03f);
         mesh.Paint(White).Lathe(default, (0.092f, 0.19f), (0.069f, 0.29f));
     })
     {

@@ -41,8 +41,10 @@ internal static class GymFixtures
 
     public static Prop WaterCooler { get; } = new("Water cooler", mesh =>
     {
-        mesh.Paint(White).Box(new(0, 0.52f, 0.25f), new(0.46f, 1.04f, 0.46f), 0.05f).Paint(Rubber).Box(new(0, 0.76f, 0.48f), new(0.3f, 0.24f, 0.02f));
-        mesh.Paint(Sky, gloss: 1, glow: 0.35f).Lathe(new(0, 1.04f, 0.25f), (0.07f, 0), (0.2f, 0.12f), (0.2f, 0.48f), (0.15f, 0.55f), (0, 0.55f));
+        mesh.Paint(White).Box(new(0, 0.52f, 0.25f), new(0.46f, 1.04f, 0.46f), 0.05f)
+            .Paint(Rubber).Box(new(0, 0.76f, 0.48f), new(0.3f, 0.24f, 0.02f));
+        mesh.Paint(Sky, gloss: 1, glow: 0.35f)
+            .Lathe(new(0, 1.04f, 0.25f), (0.07f, 0), (0.2f, 0.12f), (0.2f, 0.48f), (0.15f, 0.55f), (0, 0.55f));
         mesh.Paint(Red).Sphere(new(0.07f, 0.82f, 0.5f), 0.035f).Paint(Blue).Sphere(new(-0.07f, 0.82f, 0.5f), 0.035f);
     })
     {
@@ -66,7 +68,8 @@ internal static class GymFixtures
 
     public static Prop Desk { get; } = new("Desk", mesh =>
     {
-        mesh.Paint(Sky).Box(new(0, 0.5f, 0.4f), new(2.8f, 1, 0.8f), 0.06f).Paint(White).Box(new(0, 0.6f, 0.41f), new(2.83f, 0.16f, 0.81f), 0.06f);
+        mesh.Paint(Sky).Box(new(0, 0.5f, 0.4f), new(2.8f, 1, 0.8f), 0.06f)
+            .Paint(White).Box(new(0, 0.6f, 0.41f), new(2.83f, 0.16f, 0.81f), 0.06f);
         mesh.Paint(Pine, gloss: 0.3f).Box(new(0, DeskHeight - 0.05f, 0.45f), new(3, 0.1f, 0.9f), 0.04f);
         for (int towel = 0; towel < 4; towel++)
             mesh.Paint(Bright[towel]).Box(new(1.1f, DeskHeight + 0.04f + towel * 0.08f, 0.4f), new(0.45f, 0.08f, 0.36f), 0.035f);
@@ -87,7 +90,8 @@ internal static class GymFixtures
     {
         mesh.Paint(Steel, gloss: 0.9f).Tube(0.028f, new(0, 1.2f, 0.05f), new(0, 2.5f, 0.05f), new(0, 2.55f, 0.5f))
             .Cylinder(new(0, 2.54f, 0.52f), new(0, 2.38f, 0.55f), 0.03f, 0.16f);
-        mesh.Paint(Red, gloss: 0.6f).Sphere(new(0.14f, 1.2f, 0.06f), 0.06f).Paint(Blue, gloss: 0.6f).Sphere(new(-0.14f, 1.2f, 0.06f), 0.06f);
+        mesh.Paint(Red, gloss: 0.6f).Sphere(new(0.14f, 1.2f, 0.06f), 0.06f)
+            .Paint(Blue, gloss: 0.6f).Sphere(new(-0.14f, 1.2f, 0.06f), 0.06f);
         mesh.Paint(Yellow, gloss: 0.4f).Box(new(0.85f, 1, 0.45f), new(0.08f, 2, 0.9f), 0.03f);
     })
     {
@@ -109,7 +113,8 @@ internal static class GymFixtures
         {
             using MeshBuilder.Scope front = mesh.At(new(door * 0.55f, 0, 0.49f));
             mesh.Paint(color.Varied(0.06f, door), gloss: 0.4f).Box(new(0, 1.14f, 0), new(0.5f, 2, 0.04f));
-            mesh.Paint(White).Box(new(0, 1.55f, 0.02f), new(0.18f, 0.1f, 0.02f)).Paint(Rubber).Box(new(-0.17f, 1.1f, 0.03f), new(0.04f, 0.2f, 0.04f));
+            mesh.Paint(White).Box(new(0, 1.55f, 0.02f), new(0.18f, 0.1f, 0.02f))
+                .Paint(Rubber).Box(new(-0.17f, 1.1f, 0.03f), new(0.04f, 0.2f, 0.04f));
             for (int vent = 0; vent < 3; vent++)
                 mesh.Paint(color.Shade(0.5f)).Quad(new(0, 1.8f + vent * 0.08f, 0.025f), -Vector3.UnitX * 0.3f, Vector3.UnitY * 0.03f);
         }
@@ -125,7 +130,8 @@ internal static class GymFixtures
         mesh.SceneryGrid = 1.5f;
         mesh.Paint(Orange, glow: 0.25f).Box(new(0, -0.05f, 0), new(length, 0.1f, 0.18f)).Box(new(0, -Depth, 0), new(length, 0.12f, 0.18f));
         for (int strut = 0; strut < length; strut++)
-            mesh.Cylinder(new(strut - length / 2, -Depth * (strut % 2), 0), new(strut + 1 - length / 2, -Depth * (1 - strut % 2), 0), 0.04f);
+            mesh.Cylinder(new(strut - length / 2, -Depth * (strut % 2), 0), new(strut + 1 - length / 2, -Depth * (1 - strut % 2), 0),
+                0.04f);
     });
 
     /// <summary>A sagging line of flags along X.</summary>

@@ -75,7 +75,8 @@ internal static class GymPictures
     public static Prop Mirror { get; } = Framed(3.6f, 1.9f, Steel, brush =>
     {
         // The far wall, as it would show in the glass.
-        foreach ((Color band, float top) in (ReadOnlySpan<(Color, float)>)[(Sky, 0), (Buff, 8), (Yellow, 30), (Orange, 32), (Sky, 35), (Pine, 44)])
+        foreach ((Color band, float top) in
+            (ReadOnlySpan<(Color, float)>)[(Sky, 0), (Buff, 8), (Yellow, 30), (Orange, 32), (Sky, 35), (Pine, 44)])
             brush.Box(band, 0, top, 100, 54);
         brush.Box(Navy, 9, 12, 26, 14);
         brush.Box(Color.Hex(0x88d0ff), 10, 13, 24, 12);

@@ -6,7 +6,7 @@ using static Quarlton.Content.MapKit;
 namespace Quarlton.Content;
 
 /// <summary>The gym as a place: a sunny hall with a ring to the north, the lobby to the west and the changing room to the east.</summary>
-internal static class GymScenery
+internal static partial class GymScenery
 {
     private const float Height = 5.2f, LowHeight = 3.5f;
 
@@ -17,13 +17,15 @@ internal static class GymScenery
         .With(RoomPlan.Between(2.8f, -2.4f, 9.2f, 3.6f), Chequer(Color.Hex(0x4888e0), Color.Hex(0x3c74cc), 0.8f));
 
     private static readonly Finish Striped = Courses(
-        (0.16f, Ledge(Navy, jut: 0.03f, length: 6)), (1.2f, Plain(Sky)), (1.36f, Plain(White)), (1.6f, Plain(Orange)), (1.76f, Plain(Yellow)),
-        (4.2f, Ashlar(Buff, Color.Hex(0xffe0b0), 1.2f, 0.6f, jointShade: 0.82f)), (Height, Plain(Sky)));
+        (0.16f, Ledge(Navy, jut: 0.03f, length: 6)), (1.2f, Plain(Sky)), (1.36f, Plain(White)), (1.6f, Plain(Orange)),
+        (1.76f, Plain(Yellow)), (4.2f, Ashlar(Buff, Color.Hex(0xffe0b0), 1.2f, 0.6f, jointShade: 0.82f)),
+        (Height, Plain(Sky)));
 
     private static readonly Finish CeilingTiles = Chequer(Buff, Color.Hex(0xb8e4f8), 0.8f);
 
     private static readonly RoomPlan Hall =
-        new("Hall", RoomPlan.Between(-9, -7, 9, 8), Height, new RoomStyle(Court + Markings, Striped, Boards(Color.Hex(0xa8dcfc), width: 1), Orange));
+        new("Hall", RoomPlan.Between(-9, -7, 9, 8), Height,
+            new RoomStyle(Court + Markings, Striped, Boards(Color.Hex(0xa8dcfc), width: 1), Orange));
 
     private static readonly RoomPlan Lobby = new("Lobby", RoomPlan.Between(-14.4f, 1.6f, -9.4f, 8), LowHeight, new RoomStyle(
         Chequer(White, Navy, 0.8f), Wallpaper(Yellow, Color.Hex(0xffdc68), Orange), CeilingTiles, Orange));
@@ -117,7 +119,8 @@ internal static class GymScenery
         kit.Put(GymFixtures.WaterCooler, -9, 3.3f, East);
         kit.Put(GymEquipment.VaultingHorse, -6, -4.4f, yaw: 20);
         kit.PutFalling(GymFixtures.Clock, new(-9, 3.6f, 0.7f), East, SurfaceType.MetalSoft);
-        foreach ((Color color, float x, float z) in (ReadOnlySpan<(Color, float, float)>)[(Pink, -3.1f, 1.6f), (Yellow, 7.4f, -3.4f), (Violet, 6.6f, -4.1f)])
+        foreach ((Color color, float x, float z) in
+            (ReadOnlySpan<(Color, float, float)>)[(Pink, -3.1f, 1.6f), (Yellow, 7.4f, -3.4f), (Violet, 6.6f, -4.1f)])
             PutBall(kit, GymEquipment.ExerciseBall(color), new(x, GymEquipment.ExerciseBallRadius, z), GymEquipment.ExerciseBallRadius);
     }
 
@@ -139,39 +142,6 @@ internal static class GymScenery
             PutBall(kit, GymEquipment.Basketball, spot, 0.16f);
         for (int i = 0; i < 3; i++)
             kit.PutLoose(GymEquipment.Cone, new(3.6f + i * 0.9f, 0, -3.9f), mass: 0.8f, SurfaceType.Flesh);
-    }
-
-    private static void Reception(MapKit kit)
-    {
-        kit.Put(GymPictures.GlassDoors, new Vector3(-14.36f, 1.35f, FrontDoor.Z), East);
-        kit.Put(GymDecor.DoorHandles, -14.36f, FrontDoor.Z, East);
-        kit.Put(GymPictures.Open, new Vector3(-14.4f, 3.05f, FrontDoor.Z), East);
-        kit.Put(GymFixtures.Desk, -12.2f, 1.6f);
-        kit.Put(GymPictures.Champion, new Vector3(-11.2f, 2.35f, 1.6f));
-        kit.Put(GymPictures.NoPain, new Vector3(-13.2f, 2.35f, 1.6f));
-        kit.Put(GymFixtures.DrinksMachine, -10.8f, 8, South);
-        kit.Put(GymPictures.LegDay, new Vector3(-12.6f, 2.2f, 8), South);
-        kit.Put(GymPictures.Scoreboard, new Vector3(-9.4f, 2.2f, 2.8f), West);
-        kit.Put(GymFixtures.Bench, -12.5f, 7.65f);
-        kit.Put(Furniture.PottedPlant, -13.9f, 7.5f);
-        kit.Put(GymFixtures.StripLight, new Vector3(-11.9f, LowHeight, 4.8f));
-        foreach (float x in (float[])[-13.1f, -12.6f])
-            kit.PutLoose(GymFixtures.Cup, new(x, GymFixtures.DeskHeight, 2.1f), mass: 1, SurfaceType.MetalSoft);
-    }
-
-    private static void Lockers(MapKit kit)
-    {
-        kit.Put(GymFixtures.Lockers(Orange), 11.4f, 8, South);
-        kit.Put(GymFixtures.Lockers(Yellow), 14.3f, 8, South);
-        kit.Put(GymFixtures.Lockers(Pink), 15.8f, 4.8f, West);
-        kit.Put(GymFixtures.Bench, 12.8f, 5, East);
-        kit.Put(GymPictures.LegDay, new Vector3(9.4f, 2.1f, 2.4f), East);
-        foreach (float x in (float[])[11, 12.7f, 14.4f])
-            kit.Put(GymFixtures.Shower, x, 0.4f);
-        kit.Put(Relics.Puddle, 12.7f, 1.1f);
-        kit.Drip(new(12.7f, 2.3f, 0.95f), dropsASecond: 40, spread: 25);
-        foreach (float z in (float[])[2.4f, 5.8f])
-            kit.Put(GymFixtures.StripLight, new Vector3(12.6f, LowHeight, z), East);
     }
 
     private static void PutBall(MapKit kit, Prop ball, Vector3 centre, float radius) =>

@@ -56,6 +56,7 @@ internal static partial class Finishes
             mesh.Triangle(Rim(i, radius - width), Rim(i + 1, radius), Rim(i + 1, radius - width));
         }
 
-        Vector3 Rim(int i, float reach) => new(centre + reach * new Vector2(float.SinPi(2f * i / Pieces), float.CosPi(2f * i / Pieces)), -lift);
+        Vector3 Rim(int i, float reach) =>
+            new(centre + reach * new Vector2(float.SinPi(2f * i / Pieces), float.CosPi(2f * i / Pieces)), -lift);
     }
 }

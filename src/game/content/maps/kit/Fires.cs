@@ -8,7 +8,8 @@ internal static class Fires
     /// <summary>For a wall.</summary>
     public static Prop Torch(Flame flame) => new("Torch", mesh =>
     {
-        mesh.Paint(Iron, glow: 0.1f).Box(new(0, -0.2f, 0.02f), new(0.16f, 0.36f, 0.04f)).Cylinder(new(0, -0.2f, 0), new(0, -0.16f, 0.2f), 0.025f);
+        mesh.Paint(Iron, glow: 0.1f).Box(new(0, -0.2f, 0.02f), new(0.16f, 0.36f, 0.04f))
+            .Cylinder(new(0, -0.2f, 0), new(0, -0.16f, 0.2f), 0.025f);
         mesh.Paint(Oak, glow: 0.1f).Cylinder(new(0, -0.5f, 0.1f), new(0, 0.02f, 0.27f), 0.03f, 0.05f);
         mesh.Paint(Iron, glow: 0.1f).Cylinder(new(0, -0.02f, 0.26f), new(0, 0.13f, 0.3f), 0.06f, 0.12f);
         Tongue(mesh, new(0, 0.12f, 0.3f), 0.095f, flame);
@@ -23,7 +24,8 @@ internal static class Fires
 
     public static Prop Brazier(Flame flame) => new("Brazier", mesh =>
     {
-        mesh.Paint(Iron, gloss: 0.4f, glow: 0.1f).Lathe(default, (0.32f, 0), (0.28f, 0.08f), (0.08f, 0.18f), (0.13f, 0.45f), (0.07f, 0.72f));
+        mesh.Paint(Iron, gloss: 0.4f, glow: 0.1f)
+            .Lathe(default, (0.32f, 0), (0.28f, 0.08f), (0.08f, 0.18f), (0.13f, 0.45f), (0.07f, 0.72f));
         mesh.Paint(Brass, gloss: 0.7f, glow: 0.25f).Lathe(default, (0.07f, 0.72f), (0.3f, 0.82f), (0.42f, 1.05f), (0.36f, 1.05f));
         mesh.Paint(flame.Tip, glow: 1).Lathe(default, (0.36f, 1.05f), (0, 1.1f));
         for (int i = 0; i < 3; i++)
@@ -85,7 +87,8 @@ internal static class Fires
     private static void Tongue(MeshBuilder mesh, Vector3 foot, float radius, Flame flame)
     {
         mesh.Shade = (point, color) => Color.Blend(color, flame.Halo, Maths.Clamp01((point.Y - foot.Y) / (3 * radius)));
-        mesh.Paint(flame.Core, glow: 1).Lathe(foot, (radius * 0.7f, 0), (radius, radius * 0.7f), (radius * 0.6f, radius * 1.8f), (0, radius * 3.4f));
+        mesh.Paint(flame.Core, glow: 1)
+            .Lathe(foot, (radius * 0.7f, 0), (radius, radius * 0.7f), (radius * 0.6f, radius * 1.8f), (0, radius * 3.4f));
         mesh.Shade = null;
     }
 }

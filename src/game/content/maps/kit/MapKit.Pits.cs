@@ -32,11 +32,13 @@ internal sealed partial class MapKit
     {
         mesh.Shade = (point, _) =>
         {
-            float swirl = MathF.Sin(point.X * 2.6f + 1.7f * MathF.Sin(point.Z * 2.1f)) + MathF.Sin(point.Z * 2.9f + 1.4f * MathF.Sin(point.X * 1.7f));
+            float swirl =
+                MathF.Sin(point.X * 2.6f + 1.7f * MathF.Sin(point.Z * 2.1f)) + MathF.Sin(point.Z * 2.9f + 1.4f * MathF.Sin(point.X * 1.7f));
             return Color.Blend(veins, brew, Maths.Clamp01(MathF.Abs(swirl) * 1.1f));
         };
         using (mesh.At(new(0, -BrewDepth, 0), new(90, 0, 0)))
-            Finishes.Cells(new Rect(-size / 2, size), BrewCell, BrewCell, 0, (cell, _, _) => Finishes.Panel(mesh.Paint(brew, glow: 1), cell));
+            Finishes.Cells(new Rect(-size / 2, size), BrewCell, BrewCell, 0, (cell, _, _) =>
+                Finishes.Panel(mesh.Paint(brew, glow: 1), cell));
         mesh.Shade = null;
     }
 

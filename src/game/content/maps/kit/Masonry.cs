@@ -16,7 +16,8 @@ internal static class Masonry
         for (int i = 0; i < Jambs; i++)
         {
             float width = i % 2 == 0 ? Voussoir + 0.08f : Voussoir - 0.1f, y = (i + 0.5f) * Spring / Jambs;
-            mesh.Paint(stone.Varied(0.1f, i)).BothSides(side => side.Box(new(Radius + width / 2, y, 0), new(width, Spring / Jambs, Depth), 0.04f));
+            mesh.Paint(stone.Varied(0.1f, i))
+                .BothSides(side => side.Box(new(Radius + width / 2, y, 0), new(width, Spring / Jambs, Depth), 0.04f));
         }
 
         Curve(mesh, new(0, Spring, 0), new(Radius + Voussoir / 2), new(Voussoir, Depth), 9, stone);
@@ -66,9 +67,11 @@ internal static class Masonry
             Vector3 from = Along(i), to = Along(i + 1), run = to - from;
             float size = i == blocks / 2 ? 1.25f : 1 + i % 2 * 0.06f;
             using (mesh.At((from + to) / 2, new(0, 0, float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)))))
-                mesh.Paint(stone.Varied(0.11f, i, 3)).Box(default, new(run.Length() + section.X * 0.22f, section.X * size, section.Y * size), 0.04f);
+                mesh.Paint(stone.Varied(0.11f, i, 3))
+                    .Box(default, new(run.Length() + section.X * 0.22f, section.X * size, section.Y * size), 0.04f);
         }
 
-        Vector3 Along(int joint) => centre + new Vector3(radii * new Vector2(float.CosPi((float)joint / blocks), float.SinPi((float)joint / blocks)), 0);
+        Vector3 Along(int joint) =>
+            centre + new Vector3(radii * new Vector2(float.CosPi((float)joint / blocks), float.SinPi((float)joint / blocks)), 0);
     }
 }

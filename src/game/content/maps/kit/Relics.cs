@@ -29,7 +29,8 @@ internal static class Relics
 
     public static Prop Urn { get; } = new("Urn", mesh =>
     {
-        mesh.Paint(Clay, gloss: 0.4f).Lathe(default, (0, 0), (0.11f, 0), (0.2f, 0.2f), (0.18f, 0.32f), (0.09f, 0.41f), (0.13f, 0.48f), (0, 0.45f));
+        mesh.Paint(Clay, gloss: 0.4f)
+            .Lathe(default, (0, 0), (0.11f, 0), (0.2f, 0.2f), (0.18f, 0.32f), (0.09f, 0.41f), (0.13f, 0.48f), (0, 0.45f));
         mesh.Paint(Color.Hex(0x28b0a8), gloss: 0.6f).Lathe(default, (0.203f, 0.19f), (0.195f, 0.27f));
     })
     {
@@ -54,7 +55,8 @@ internal static class Relics
     public static Prop Puddle { get; } = new("Puddle", mesh =>
     {
         mesh.Paint(Color.Hex(0x4890c8), gloss: 1, glow: 0.3f);
-        foreach ((float x, float z, float radius) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 0.55f), (0.45f, 0.25f, 0.36f), (-0.4f, -0.3f, 0.3f)])
+        foreach ((float x, float z, float radius) in
+            (ReadOnlySpan<(float, float, float)>)[(0, 0, 0.55f), (0.45f, 0.25f, 0.36f), (-0.4f, -0.3f, 0.3f)])
             mesh.Lathe(new(x, 0.008f, z), (radius, 0), (0, 0));
         mesh.Paint(Color.Hex(0xa8dcf8), glow: 0.6f);
         foreach (float radius in (ReadOnlySpan<float>)[0.14f, 0.32f])
@@ -80,7 +82,8 @@ internal static class Relics
 
     public static void AddSkeleton(MeshBuilder mesh)
     {
-        mesh.Paint(Bone).Cylinder(new(0, 0.1f, 0.25f), new(0, 0.85f, 0.14f), 0.035f).Ellipsoid(new(0, 0.1f, 0.25f), new(0.2f, 0.09f, 0.12f));
+        mesh.Paint(Bone).Cylinder(new(0, 0.1f, 0.25f), new(0, 0.85f, 0.14f), 0.035f)
+            .Ellipsoid(new(0, 0.1f, 0.25f), new(0.2f, 0.09f, 0.12f));
         for (int rib = 0; rib < 3; rib++)
             mesh.Torus(new(0, 0.42f + rib * 0.12f, 0.22f), 0.14f + rib * 0.025f, 0.028f);
         mesh.BothSides(side => side
@@ -96,7 +99,8 @@ internal static class Relics
         const float Link = 0.15f;
         mesh.Paint(Iron.Shade(1.3f), gloss: 0.5f, glow: 0.1f);
         for (int i = 0; i * Link < length; i++)
-            mesh.Box(top - Vector3.UnitY * (i + 0.5f) * Link, i % 2 == 0 ? new(0.08f, Link + 0.03f, 0.025f) : new(0.025f, Link + 0.03f, 0.08f));
+            mesh.Box(top - Vector3.UnitY * (i + 0.5f) * Link,
+                i % 2 == 0 ? new(0.08f, Link + 0.03f, 0.025f) : new(0.025f, Link + 0.03f, 0.08f));
     }
 
     /// <summary>A skull that looks along +Z.</summary>
