@@ -9,7 +9,7 @@ public sealed class MeshBuilderTests
     private static readonly Dictionary<string, (Action<MeshBuilder> Shape, float Volume)> Solids = new()
     {
         ["ellipsoid"] = (mesh => mesh.Ellipsoid(Away, new(0.3f, 0.5f, 0.4f)), 4 * MathF.PI / 3 * 0.06f),
-        ["head"] = (mesh => mesh.Head(Away, new(0.5f), faceSlot: 1), MathF.PI / 6),
+        ["head"] = (mesh => mesh.Head(Away, new(0.5f)), MathF.PI / 6),
         ["capsule"] = (mesh => mesh.Capsule(Away, Away + Vector3.UnitZ, 0.5f), MathF.PI / 4 + MathF.PI / 6),
         ["cone"] = (mesh => mesh.Cylinder(Away, Away - Vector3.UnitY, 0.5f, 0), MathF.PI / 12),
         ["torus"] = (mesh => mesh.Torus(Away, 1, 0.5f), MathF.PI * MathF.PI / 2),
@@ -38,13 +38,14 @@ public sealed class MeshBuilderTests
     [Fact]
     public void AFaceIsNotMirroredAndAFarMeshIsCheap()
     {
-        var head = new Mesh(mesh => mesh.Head(default, new(0.3f), faceSlot: 1));
+        var head = new Mesh(mesh => mesh.Head(default, new(0.3f)));
         Geometry near = head.At(MeshDetail.Near);
 
         // Someone who looks at the face has +X on their left.
-        Vertex[] face = [.. near.SlotIndices(1).ToArray().Select(index => near.Vertices[index])];
-        Assert.Equal(0, face.MaxBy(vertex => vertex.Position.X).Uv.X, 0.01f);
-        Assert.Equal(0, face.MaxBy(vertex => vertex.Position.Y).Uv.Y, 0.01f);
+        Vertex[] face = [.. near.Vertices.Where(vertex => vertex.Position.Z > 0.01f)];
+        Assert.Equal(0, face.MaxBy(vertex => vertex.Position.X).Uv.X, 0.05f);
+        Assert.Equal(0, face.MaxBy(vertex => vertex.Position.Y).Uv.Y, 0.05f);
+        Assert.All(near.Vertices.Where(vertex => vertex.Position.Z < -0.01f), back => Assert.Equal(0, back.Uv.X, 0.01f));
         Assert.True(head.At(MeshDetail.Far).Indices.Length * 4 < near.Indices.Length);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class MeshBuilder
     /// <summary>A profile that bends by more than this (as a cosine) keeps a sharp edge.</summary>
     private const float CreaseCosine = 0.55f;
 
+    /// <summary>Far enough into a texture for its border not to bleed in.</summary>
+    private const float EdgeInset = 0.008f;
+
     public MeshBuilder Sphere(Vector3 centre, float radius) => Ellipsoid(centre, new Vector3(radius));
 
     /// <summary>An egg, or with <paramref name="squareness"/> towards 1 a plump cushion.</summary>
@@ -13,20 +16,20 @@ public sealed partial class MeshBuilder
     {
         float girth = MathF.Max(radii.X, radii.Z);
         int rings = Math.Max(2, (Segments((girth + radii.Y) / 2) + 1) / 2);
-        AddEllipsoidSector(centre, radii, squareness, 0, 1, Segments(girth), rings, flatUv: false);
+        AddEllipsoidSector(centre, radii, (squareness, squareness), 0, 1, Segments(girth), rings, static (_, wrapped) => wrapped);
         return this;
     }
 
     /// <summary>
-    /// An ellipsoid whose +Z half goes to <paramref name="faceSlot"/> and shows its whole texture as seen from the front.
+    /// An ellipsoid whose +Z half shows the whole texture as seen from the front, and whose back carries the texture's left edge
+    /// all the way round. <paramref name="jaw"/> is the squareness of the lower half.
     /// </summary>
-    public MeshBuilder Head(Vector3 centre, Vector3 radii, int faceSlot, float squareness = 0)
+    public MeshBuilder Head(Vector3 centre, Vector3 radii, float squareness = 0, float jaw = 0)
     {
-        int half = (Segments(Vector3.Sum(radii) / 3) + 1) / 2, backSlot = Slot;
-        AddEllipsoidSector(centre, radii, squareness, -0.25f, 0.25f, half, half, flatUv: false);
-        Slot = faceSlot;
-        AddEllipsoidSector(centre, radii, squareness, 0.25f, 0.75f, half, half, flatUv: true);
-        Slot = backSlot;
+        int half = (Segments(Vector3.Sum(radii) / 3) + 1) / 2;
+        AddEllipsoidSector(centre, radii, (squareness, jaw), -0.25f, 0.25f, half, half, (point, _) => new(EdgeInset, 0.5f - point.Y / 2));
+        AddEllipsoidSector(centre, radii, (squareness, jaw), 0.25f, 0.75f, half, half,
+            (point, _) => new Vector2(0.5f) - point.AsVector2() / 2);
         return this;
     }
 
@@ -113,25 +116,24 @@ public sealed partial class MeshBuilder
         return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1));
     }
 
-    private void AddEllipsoidSector(
-        Vector3 centre, Vector3 radii, float squareness, float from, float to, int columns, int rows, bool flatUv)
+    /// <param name="uvOf">Is given a point of the unit shape, and where a texture wrapped round the shape would have it.</param>
+    private void AddEllipsoidSector(Vector3 centre, Vector3 radii, (float Top, float Bottom) squareness, float from, float to,
+        int columns, int rows, Func<Vector3, Vector2, Vector2> uvOf)
     {
-        float exponent = 2 + 4 * squareness;
         for (int row = 0; row <= rows; row++)
         {
-            float down = (float)row / rows;
+            float down = (float)row / rows, exponent = 2 + 4 * float.Lerp(squareness.Top, squareness.Bottom, Maths.Clamp01(down * 3 - 1));
             for (int column = 0; column <= columns; column++)
             {
                 float turn = float.Lerp(from, to, (float)column / columns);
                 Vector3 point = Around(turn) * float.SinPi(down) + Vector3.UnitY * float.CosPi(down), normal = point;
-                if (squareness > 0)
+                if (exponent > 2)
                 {
                     point /= MathF.Pow(Vector3.Sum(Vector3.Abs(SignedPower(point, exponent))), 1 / exponent);
                     normal = SignedPower(point, exponent - 1);
                 }
 
-                Vector2 uv = flatUv ? new Vector2(0.5f) - point.AsVector2() / 2 : new Vector2(turn, down);
-                AddVertex(centre + point * radii, normal / radii, uv);
+                AddVertex(centre + point * radii, normal / radii, uvOf(point, new Vector2(turn, down)));
             }
         }
 

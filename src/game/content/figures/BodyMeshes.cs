@@ -1,6 +1,6 @@
 namespace Quarlton.Content;
 
-public enum Physique { Stout, Portly, Burly }
+public enum Physique { Stout, Portly, Burly, Wiry, Rotund }
 
 /// <summary>The lumps of clay that hang on the <see cref="Rig"/>, each modelled about its own bone.</summary>
 internal static class BodyMeshes
@@ -13,14 +13,6 @@ internal static class BodyMeshes
     public static readonly Vector3 ChestCentre = new(0, 0.19f, 0.01f);
 
     private static readonly Color Flush = new(1, 0.78f, 0.74f), Knuckle = new(1, 0.9f, 0.87f), Brass = Color.Hex(0xf2c14e);
-
-    public static readonly Mesh Head = new(mesh =>
-    {
-        Skin(mesh).Head(Rig.Skull, Rig.SkullRadii, FaceSlot, squareness: 0.06f);
-        mesh.Paint(Flush, gloss: 0.35f).Ellipsoid(Rig.Skull + new Vector3(0, -0.03f, 0.255f), new(0.056f, 0.046f, 0.055f));
-        if (!mesh.IsFar)
-            mesh.BothSides(side => side.Ellipsoid(Rig.Skull + new Vector3(0.268f, -0.01f, -0.01f), new(0.035f, 0.058f, 0.04f)));
-    });
 
     public static readonly Mesh Arm =
         new(mesh => Sleeve(mesh, 0).Capsule(-Vector3.UnitY * Rig.UpperArmLength, default, ArmRadius - 0.008f, 0.104f));
@@ -37,18 +29,26 @@ internal static class BodyMeshes
 
     public static readonly Mesh RightForearm = Forearm(1), LeftForearm = Forearm(-1);
 
-    private static readonly Mesh[] Chests =
+    // In the order of the physiques. All share the rig and the top of the skull, so that any hat and any clip fits.
+    private static readonly (Mesh Head, Mesh Chest, Mesh Hips)[] Builds =
     [
-        Torso(new(0.305f, 0.31f, 0.255f), squareness: 0.2f),
-        Torso(new(0.335f, 0.31f, 0.31f), squareness: 0.08f),
-        Torso(new(0.33f, 0.315f, 0.25f), squareness: 0.26f),
+        (Skull(jaw: 0.06f, nose: new(0.056f, 0.046f, 0.055f)), Torso(new(0.305f, 0.31f, 0.255f), 0.2f), Waist(0.285f, 0.245f)),
+        (Skull(jaw: 0.2f, nose: new(0.074f, 0.06f, 0.07f)), Torso(new(0.335f, 0.31f, 0.31f), 0.08f), Waist(0.295f, 0.27f)),
+        (Skull(jaw: 0.42f, nose: new(0.07f, 0.04f, 0.045f)), Torso(new(0.34f, 0.315f, 0.26f), 0.3f), Waist(0.27f, 0.23f)),
+        (Skull(jaw: 0, nose: new(0.036f, 0.04f, 0.115f)), Torso(new(0.265f, 0.31f, 0.195f), 0.3f), Waist(0.255f, 0.19f)),
+        (Skull(jaw: 0.3f, nose: new(0.046f, 0.066f, 0.07f)), Torso(new(0.36f, 0.32f, 0.37f), 0.03f), Waist(0.32f, 0.31f)),
     ];
 
-    private static readonly Mesh[] Waists = [Waist(0.285f, 0.245f), Waist(0.295f, 0.27f), Waist(0.31f, 0.25f)];
+    public static (Mesh Head, Mesh Chest, Mesh Hips) Of(Physique physique) => Builds[(int)physique];
 
-    public static Mesh Chest(Physique physique) => Chests[(int)physique];
-
-    public static Mesh Hips(Physique physique) => Waists[(int)physique];
+    private static Mesh Skull(float jaw, Vector3 nose) => new(mesh =>
+    {
+        mesh.Slot = FaceSlot;
+        mesh.Paint(Color.White, gloss: 0.15f).Head(Rig.Skull, Rig.SkullRadii, squareness: 0.06f, jaw);
+        Skin(mesh).Paint(Flush, gloss: 0.35f).Ellipsoid(Rig.Skull + new Vector3(0, -0.03f, 0.255f), nose);
+        if (!mesh.IsFar)
+            mesh.BothSides(side => side.Ellipsoid(Rig.Skull + new Vector3(0.268f, -0.01f, -0.01f), new(0.035f, 0.058f, 0.04f)));
+    });
 
     private static Mesh Torso(Vector3 radii, float squareness) =>
         new(mesh => mesh.Paint(Color.White, gloss: 0.1f).Ellipsoid(ChestCentre, radii, squareness));
@@ -75,8 +75,11 @@ internal static class BodyMeshes
             mesh.Ellipsoid(Rig.Fist + new Vector3(-side * 0.045f, -0.02f, 0.095f), new(0.048f, 0.075f, 0.046f));
 
         // A punch brings the knuckles right up to the player's eyes.
-        for (int finger = -1; finger <= 1 && mesh.Detail == MeshDetail.Near; finger++)
-            mesh.Paint(Knuckle).Ellipsoid(Rig.Fist + new Vector3(0, -0.09f, finger * 0.058f), new(0.085f, 0.042f, 0.034f));
+        for (float finger = -1.5f; finger < 2 && mesh.Detail == MeshDetail.Near; finger++)
+        {
+            Vector3 middle = Rig.Fist + new Vector3(0, 0.006f * finger * finger - 0.09f, finger * 0.047f - 0.012f);
+            mesh.Paint(Knuckle).Capsule(middle + new Vector3(side * 0.05f, 0, 0), middle - new Vector3(side * 0.05f, 0, 0), 0.037f, 0.03f);
+        }
     });
 
     private static MeshBuilder Skin(MeshBuilder mesh)

@@ -14,9 +14,10 @@ public sealed class ClayFigure
         Skin = new Material { Color = look.Face.Skin };
         Material[] materials = [Clothes, new Material { Texture = look.FaceTexture }, Skin];
 
-        Head = Rig.Head.Add(new MeshRenderer(BodyMeshes.Head, materials));
-        Clothe(Rig.Hips, BodyMeshes.Hips(look.Physique));
-        Clothe(Rig.Chest, BodyMeshes.Chest(look.Physique));
+        (Mesh head, Mesh chest, Mesh hips) = BodyMeshes.Of(look.Physique);
+        Head = Rig.Head.Add(new MeshRenderer(head, materials));
+        Clothe(Rig.Hips, hips);
+        Clothe(Rig.Chest, chest);
         foreach (Rig.Side side in new[] { Rig.Left, Rig.Right })
         {
             Clothe(side.Arm, BodyMeshes.Arm);
@@ -53,5 +54,6 @@ public sealed class ClayFigure
     /// <summary>A figure that poses in the menu.</summary>
     public static ClayFigure Showcase(FigureLook look) => new("Character", look, FigureMotions.Showcase);
 
-    internal SceneObject AddHeadwear(Mesh mesh) => Rig.Head.Child("Headwear", Rig.Skull).With(new MeshRenderer(mesh));
+    internal SceneObject AddHeadwear(Mesh mesh) =>
+        Rig.Head.Child("Headwear", Rig.Skull).With(new MeshRenderer(mesh, Material.Plain, Head.Materials[BodyMeshes.FaceSlot]));
 }

@@ -13,6 +13,12 @@ internal static class CalmClips
 
     private static readonly Pose Akimbo = Standing.Chest(-5).Arms(-22, 42, 78, 52);
     private static readonly Pose Laughing = Standing.Chest(-11).Head(-16).Arms(22, 22, 72, 34);
+    private static readonly Pose Smug = Standing.Chest(-5).Legs(0, 0, 6).Arms(20, 26, 84, 24);
+    private static readonly Pose Puzzled = OnRightFoot.Head(6, 0, 9).LeftArm(124, 44, 48);
+
+    private static readonly Pose Listing = Standing.Shift(right: 0.06f, up: -0.01f).Hips(0, 6, 4).Chest(4, -6, -12).Head(4, 0, -10)
+        .RightArm(4, 30, 12).LeftArm(8, 12, 24).RightLeg(0, 4, -4).LeftLeg(6, 10, 11);
+
     private static readonly Pose Mug = Pose.Rest.RightArm(16, 6, 72, -14);
     private static readonly Pose Swig = Pose.Rest.RightArm(78, 12, 72, 46);
     private static readonly Pose Hello = OnRightFoot.Head(-3, 0, 6).RightArm(20, 128, 22);
@@ -38,6 +44,32 @@ internal static class CalmClips
         (8.2f, Laughing),
         (9.2f, Akimbo),
         (11, Akimbo.Chest(-2, 6)));
+
+    /// <summary>Listens with hands on belly, nods along, and scratches the head over it.</summary>
+    public static readonly Clip Listen = Clip.Loop(11,
+        (0, Smug),
+        (2.2f, Smug.Chest(-2, 5)),
+        (2.5f, Smug.Chest(1, 5).Head(12)),
+        (2.8f, Smug.Chest(-2, 5)),
+        (3.1f, Smug.Chest(1, 5).Head(12)),
+        (3.6f, Smug),
+        (6, Smug.Hips(0, -4, -2).Chest(-6, -6, 3)),
+        (6.7f, Puzzled),
+        (6.95f, Puzzled.LeftArm(128, 44, 66)),
+        (7.2f, Puzzled),
+        (7.45f, Puzzled.LeftArm(128, 44, 66)),
+        (7.7f, Puzzled),
+        (8.6f, Smug));
+
+    /// <summary>Has had a few: sways, nods off, and wakes with a hiccup.</summary>
+    public static readonly Clip Tipsy = Clip.Loop(8,
+        (0, Listing),
+        (1.6f, Listing.Mirrored()),
+        (3.2f, Listing.Chest(-6, 0, 7)),
+        (4.6f, Standing.Chest(10).Head(14).Arms(12, 14, 8)),
+        (5.8f, Standing.Shift(up: -0.02f).Legs(9, 18).Chest(17).Head(28, 0, 6).Arms(20, 12, 6)),
+        (6, Standing.Shift(up: 0.03f).Chest(-10).Head(-12).Arms(14, 38, 46)),
+        (6.6f, Listing.Mirrored()));
 
     /// <summary>Stands and breathes.</summary>
     public static readonly Clip Breathe = Clip.Loop(3.2f, (0, Standing), (1.6f, Standing.Chest(-3).Head(2).Arms(6, 21, 22)));

@@ -5,6 +5,7 @@ internal static class FightClips
 {
     private static readonly Pose FistsUp = Pose.Rest.RightArm(38, 24, 108, 10).LeftArm(56, 18, 90, 12);
     private static readonly Pose Upright = FistsUp.Chest(6, 8).Head(-4, -8);
+    private static readonly Pose Haughty = Pose.Rest.Chest(-7).Head(4);
     private static readonly Pose Squared = Upright.Hips(0).Shift(up: -0.025f).LeftLeg(24, 22, 8).RightLeg(0, 22, 8);
 
     private static readonly Pose Stride = Pose.Rest.Shift(up: -0.035f).Hips(4, -7).Chest(6, 16).Head(-7, -9)
@@ -22,6 +23,7 @@ internal static class FightClips
     private static readonly Pose Landed = Upright.Shift(up: -0.02f, forward: 0.32f).Hips(3, -14).Chest(2, -30, 12).Head(-2, 40, -4)
         .RightArm(126, 0, 4, -26).LeftArm(-14, 26, 96);
 
+    private static readonly Pose SwungOut = WoundUp.Chest(-4, 32, 6).Head(2, -34, -6).RightArm(96, 0, 44, -84);
     private static readonly Pose Overhead = WoundUp.RightArm(124, 0, 12, -44);
     private static readonly Pose Chopped = Landed.Chest(8, -26, 6).RightArm(92, 0, 0, -22);
     private static readonly Pose Covered = Pose.Rest.Chest(10).Head(10).Arms(74, 10, 84, 30);
@@ -39,12 +41,28 @@ internal static class FightClips
 
     public static readonly Clip RaisedFists = Clip.Still(FistsUp);
 
+    /// <summary>A gentleman's guard: leaning back, with the fists rolling round each other.</summary>
+    public static readonly Clip RollingFists = Clip.Loop(0.6f,
+        (0, Haughty.RightArm(70, 10, 52, 12).LeftArm(30, 14, 104, 16)),
+        (0.15f, Haughty.RightArm(62, 10, 88, 12).LeftArm(38, 14, 62, 16)),
+        (0.3f, Haughty.RightArm(30, 14, 104, 16).LeftArm(70, 10, 52, 12)),
+        (0.45f, Haughty.RightArm(38, 14, 62, 16).LeftArm(62, 10, 88, 12)));
+
+    /// <summary>A bruiser's: hunched, with the arms held wide.</summary>
+    public static readonly Clip Looming = Clip.Loop(1.3f,
+        (0, Pose.Rest.Chest(13, 8, 4).Head(-13).Arms(26, 46, 84, 14)), (0.65f, Pose.Rest.Chest(13, -8, -4).Head(-13).Arms(34, 54, 70, 14)));
+
     public static readonly Clip Brandish = Clip.Loop(0.9f,
         (0, Pose.Rest.RightArm(34, 6, 64, -30)), (0.45f, Pose.Rest.RightArm(44, 4, 68, -34)));
 
     public static readonly Clip Punch = Clip.Once(
         (0, Upright), (0.13f, WoundUp), (0.21f, WoundUp.Chest(-12, 20, 15)), (0.3f, Landed), (0.44f, Landed.Chest(4, -34, 12)),
         (0.85f, Upright));
+
+    /// <summary>Swung from far out to the side, with the same timing.</summary>
+    public static readonly Clip Haymaker = Clip.Once(
+        (0, Upright), (0.13f, SwungOut), (0.21f, SwungOut.Chest(-8, 44, 8)), (0.3f, Landed.RightArm(116, 0, 22, -12)),
+        (0.42f, Landed.Chest(8, -52, 10).Head(-4, 52).RightArm(104, 0, 40, 16)), (0.85f, Upright));
 
     public static readonly Clip Club = Clip.Once(
         (0, Upright), (0.13f, Overhead), (0.2f, Overhead.RightArm(134, 0, 18, -46)), (0.31f, Chopped),

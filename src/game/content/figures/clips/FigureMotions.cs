@@ -13,20 +13,25 @@ internal static class FigureMotions
     public static readonly Motion[] Patron =
     [
         Motion.Always(CalmClips.Idle),
+        Motion.Weighted(patron => TemperOf(patron) == Temper.Stuffy ? 1 : 0, CalmClips.Listen) with { FadeIn = 0 },
+        Motion.Weighted(patron => TemperOf(patron) == Temper.Surly ? 1 : 0, CalmClips.Tipsy) with { FadeIn = 0 },
         Motion.While("HasWeapon", CalmClips.Carry),
         Motion.While("HasDrink", CalmClips.Drink),
         Motion.While("Attack", FightClips.Guard) with { FadeIn = 0.3f },
         Motion.On("Attack", FightClips.Lunge, FightClips.Lunge.Mirrored()) with { OnlyIf = IsBareHanded },
         Motion.On("Attack", FightClips.Lunge) with { OnlyIf = IsArmed },
         Running(PatronStridesPerSecond),
-        Motion.Weighted(patron => patron.Flag("Attack") ? 0.55f : 0, FightClips.RaisedFists),
+        Stance(Temper.Lively, 0.55f, FightClips.RaisedFists),
+        Stance(Temper.Stuffy, 0.85f, FightClips.RollingFists),
+        Stance(Temper.Surly, 0.75f, FightClips.Looming),
         Motion.Weighted(patron => patron.Flag("Attack") && IsArmed(patron) ? 1 : 0, FightClips.Brandish),
         OnBench("NCBenchIdle", CalmClips.BenchRest),
         OnBench("NCBenchStart", CalmClips.BenchPress),
-        Motion.On("Attack", FightClips.Punch, FightClips.Punch.Mirrored()) with { OnlyIf = IsBareHanded, FadeOut = 0.3f },
+        Motion.On("Attack", FightClips.Punch, FightClips.Haymaker.Mirrored(), FightClips.Haymaker, FightClips.Punch.Mirrored())
+            with { OnlyIf = IsBareHanded, FadeOut = 0.3f },
         Motion.On("Attack", FightClips.Club) with { OnlyIf = IsArmed, FadeOut = 0.3f },
         Motion.On("GetUpFromBack", HurtClips.Stagger, HurtClips.Stagger.Mirrored()) with { Additive = true },
-        Motion.On("Impact", HurtClips.Flinch, HurtClips.Flinch.Mirrored()) with { Additive = true },
+        Motion.On("Impact", HurtClips.Flinch, HurtClips.Flinch.Mirrored(), HurtClips.Whiplash, HurtClips.Winded) with { Additive = true },
     ];
 
     public static readonly Motion[] Avatar =
@@ -43,6 +48,14 @@ internal static class FigureMotions
     ];
 
     public static readonly Motion[] Showcase = [Motion.Always(CalmClips.ShowOff)];
+
+    private enum Temper { Lively, Stuffy, Surly }
+
+    // From the phase's low digits, or all patrons of one temper would move in step.
+    private static Temper TemperOf(Animator patron) => (Temper)((int)(patron.Phase * 1000) % 3);
+
+    private static Motion Stance(Temper temper, float strength, Clip clip) =>
+        Motion.Weighted(patron => TemperOf(patron) == temper && patron.Flag("Attack") ? strength : 0, clip);
 
     private static bool IsArmed(Animator figure) => figure.Flag("HasWeapon");
 

@@ -4,6 +4,8 @@ namespace Quarlton.Content;
 internal static class HurtClips
 {
     private static readonly Pose Jolted = Pose.Rest.Shift(forward: -0.13f).Hips(-4).Chest(-17, 14, 6).Head(-30, 26, 10).Arms(-14, 20, -30);
+    private static readonly Pose Lifted = Pose.Rest.Shift(up: 0.06f, forward: -0.12f).Hips(-5).Chest(-16).Head(-42).Arms(16, 38, -56);
+    private static readonly Pose Doubled = Pose.Rest.Shift(up: -0.05f, forward: -0.3f).Chest(24).Head(-16).Arms(-16, 4, -24).Legs(22, 24, 0);
     private static readonly Pose Reeling = Pose.Rest.Shift(up: -0.02f, forward: -0.42f).Hips(-8).Chest(-6, -8).Head(-4);
     private static readonly Pose Flat = Pose.Rest.Shift(up: -0.42f, forward: -0.55f).Hips(-90).Chest(0).Head(-4, 24).Arms(-14, 72, 14);
 
@@ -13,6 +15,18 @@ internal static class HurtClips
         (0.16f, Jolted.Head(-22, 30, 12)),
         (0.36f, Pose.Rest.Shift(forward: -0.03f).Chest(6, -4).Head(8, -6)),
         (0.6f, Pose.Rest));
+
+    /// <summary>The chin flies up and the heels leave the floor.</summary>
+    public static readonly Clip Whiplash = Clip.Once(
+        (0, Pose.Rest),
+        (0.06f, Lifted),
+        (0.18f, Lifted.Shift(up: 0.02f, forward: -0.16f).Head(-30)),
+        (0.38f, Pose.Rest.Shift(up: -0.03f, forward: -0.05f).Chest(9).Head(14).Legs(10, 20, 0)),
+        (0.6f, Pose.Rest));
+
+    /// <summary>Folds round the blow.</summary>
+    public static readonly Clip Winded = Clip.Once(
+        (0, Pose.Rest), (0.07f, Doubled), (0.24f, Doubled.Chest(20, 6).Head(-8, 0, 8)), (0.6f, Pose.Rest));
 
     /// <summary>Two steps back with arms wheeling, and a lurch forward again.</summary>
     public static readonly Clip Stagger = Clip.Once(

@@ -14,6 +14,7 @@ internal sealed partial class FacePainter(Face face, int bruising, bool wincing)
         brush.Canvas.Clear(face.Skin);
         brush.BothSides(side => side.Oval(Blush.WithAlpha(wincing ? 0.55f : 0.36f), 72, 32, 23, 17, blur: 5));
         PaintBeard(brush);
+        PaintHair(brush);
         PaintBruises(brush);
         brush.At(EyeX, EyeY, eye => PaintEye(eye, swollen: bruising >= 2, patched: false));
         brush.At(-EyeX, EyeY, eye => PaintEye(eye, swollen: bruising >= 4, patched: face.Mark == FaceMark.EyePatch), scaleX: -1);

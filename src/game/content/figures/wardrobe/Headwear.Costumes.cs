@@ -5,11 +5,11 @@ public static partial class Headwear
 {
     private static readonly Color Steel = Color.Hex(0xb4c0d0);
 
-    public static Mesh Sweatband(uint color, uint hair) => new(mesh =>
+    public static Mesh Sweatband(uint color) => new(mesh =>
     {
-        Scalp(mesh.Paint(Color.Hex(hair), gloss: 0.2f));
         using (mesh.At(new(0, 0.165f, -0.025f), new(-14, 0, 0)))
             mesh.Paint(Color.Hex(color)).Lathe(default, (0.24f, -0.04f), (0.272f, -0.03f), (0.252f, 0.04f), (0.21f, 0.05f));
+        Scalp(OwnHair(mesh));
     });
 
     public static Mesh BaseballCap(uint color) => Hat(-8, mesh =>
@@ -53,11 +53,11 @@ public static partial class Headwear
         mesh.Paint(Color.Hex(0xff9028)).Lathe(default, (0.205f, 0.015f), (0.18f, 0.075f));
     });
 
-    public static Mesh Horns(uint color) => Hair(color, mesh => mesh.BothSides(side => side
+    public static Mesh Horns(uint color) => new(mesh => mesh.Paint(Color.Hex(color), gloss: 0.2f).BothSides(side => side
         .Capsule(new(0.14f, 0.19f, 0.05f), new(0.23f, 0.29f, 0.06f), 0.06f, 0.042f)
         .Capsule(new(0.23f, 0.29f, 0.06f), new(0.2f, 0.41f, 0.08f), 0.042f, 0.008f)));
 
-    public static Mesh Candle() => Hair(0xfff4e0, mesh => mesh
+    public static Mesh Candle() => new(mesh => mesh.Paint(Ivory, gloss: 0.2f)
         .Ellipsoid(new(0, 0.25f, 0), new(0.13f, 0.035f, 0.13f)).Cylinder(new(0, 0.25f, 0), new(0, 0.42f, 0), 0.05f, round: 0.015f)
         .Paint(Gold, glow: 1).Capsule(new(0, 0.465f, 0), new(0, 0.54f, 0), 0.032f, 0.006f));
 }

@@ -69,12 +69,18 @@ public static partial class Headwear
             .Capsule(new(0.32f, 0.12f, 0), new(0.34f, 0.28f, 0), 0.044f, 0.01f));
     });
 
-    public static Mesh Quiff(uint color) => Hair(color, mesh => Scalp(mesh)
-        .Capsule(new(0, 0.24f, -0.02f), new(0.02f, 0.28f, 0.2f), 0.1f, 0.085f)
-        .BothSides(side => side.Capsule(new(0.235f, 0.1f, 0.05f), new(0.25f, 0.01f, 0.07f), 0.035f)));
-
-    public static Mesh Mohawk(uint color) => Hair(color, mesh =>
+    public static Mesh Quiff { get; } = Hair(mesh =>
     {
+        using (mesh.At(new(0, 0.215f, 0.02f), new(-16, 0, 6)))
+        {
+            mesh.Ellipsoid(new(0, 0, -0.02f), new(0.205f, 0.1f, 0.22f))
+                .Capsule(new(-0.11f, -0.025f, 0.15f), new(0.08f, 0.01f, 0.17f), 0.062f, 0.088f);
+        }
+    });
+
+    public static Mesh Mohawk(uint dye) => new(mesh =>
+    {
+        mesh.Paint(Color.Hex(dye), gloss: 0.2f);
         for (int degrees = 35; degrees >= -85; degrees -= 24)
         {
             using (mesh.At(default, new(degrees, 0, 0)))
@@ -82,7 +88,7 @@ public static partial class Headwear
         }
     });
 
-    public static Mesh Curls(uint color) => Hair(color, mesh =>
+    public static Mesh Curls { get; } = Hair(mesh =>
     {
         using (mesh.At(new(0, 0.16f, -0.06f), new(-32, 0, 0)))
         {
@@ -91,14 +97,23 @@ public static partial class Headwear
         }
     });
 
-    public static Mesh Bun(uint color) => Hair(color, mesh => Scalp(mesh).Sphere(new(0, 0.32f, -0.12f), 0.11f));
+    public static Mesh Bun { get; } = Hair(mesh => Scalp(mesh).Sphere(new(0, 0.32f, -0.12f), 0.11f));
 
-    /// <summary>What is left round the back once the top has gone.</summary>
-    public static Mesh Fringe(uint color) => Hair(color, mesh => mesh.BothSides(side => side
-        .Capsule(new(0.245f, 0.1f, -0.02f), new(0.16f, 0.05f, -0.17f), 0.055f, 0.07f)
-        .Capsule(new(0.16f, 0.05f, -0.17f), new(0, 0.03f, -0.22f), 0.07f)));
+    public static Mesh Tufts { get; } =
+        Hair(mesh => mesh.BothSides(side => side.Ellipsoid(new(0.245f, 0.1f, -0.05f), new(0.075f, 0.07f, 0.11f))));
 
-    private static Mesh Hair(uint color, Action<MeshBuilder> shapes) => new(mesh => shapes(mesh.Paint(Color.Hex(color), gloss: 0.2f)));
+    public static Mesh Bandana(uint color) => Hat(-20, mesh => mesh
+        .Paint(Color.Hex(color)).Ellipsoid(new(0, -0.04f, -0.005f), new(0.262f, 0.14f, 0.255f))
+        .BothSides(side => side.Capsule(new(0, -0.06f, -0.25f), new(0.08f, -0.17f, -0.3f), 0.022f, 0.04f)));
+
+    private static Mesh Hair(Action<MeshBuilder> shapes) => new(mesh => shapes(OwnHair(mesh)));
+
+    /// <summary>The shapes that follow take their colour from the wearer's face, to match the brows and the beard.</summary>
+    private static MeshBuilder OwnHair(MeshBuilder mesh)
+    {
+        (mesh.Slot, mesh.MapUv) = (BodyMeshes.FaceSlot, _ => Face.HairSwatch);
+        return mesh.Paint(Color.White, gloss: 0.2f);
+    }
 
     private static MeshBuilder Scalp(MeshBuilder mesh) => mesh.Ellipsoid(new(0, 0.07f, -0.05f), new(0.272f, 0.225f, 0.25f));
 

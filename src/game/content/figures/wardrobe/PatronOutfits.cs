@@ -19,5 +19,9 @@ internal static class PatronOutfits
         new("Biker", 0x443c48, 0x3c5c90, front: Lapels(0xf6f1e6, 0x6a606e)),
         new("Darts", 0xf078a0, 0x4a3628, Spots(0xfff4e0), Collar(0xfff4e0)),
         new("Gardener", 0xf0dca8, 0x6a4a2c, front: Waistcoat(0x3c8a4c) + Tie(0xe8642c)),
+        new("Rancher", 0xd84838, 0x4470a8, Plaid(0x401410), Waistcoat(0x7a4a28), shoes: 0x9a5a30),
+        new("Rocker", 0x2c2834, 0xb83038, front: Star(0xf6c83a)),
+        new("Rugger", 0x3058c0, 0xf0e8d8, Hoops(0xf6c83a), Collar(0xfff4e0)),
+        new("Banker", 0x8a94a4, 0x5c6474, Stripes(0xc8d0dc, 2), Lapels(0xfff4e0, 0x5c6474) + Tie(0x20b8a4)),
     ];
 }

@@ -34,7 +34,7 @@ internal static class CryptCrowd
         ],
         [
             Headwear.WitchsHat(0x7038b0), Headwear.WitchsHat(Night), Headwear.Horns(Shroud), Headwear.Horns(0xd83030), Headwear.Candle(),
-            Headwear.TopHat(Night), Headwear.Fringe(0xe8e8f0),
+            Headwear.TopHat(Night), Headwear.Tufts,
         ],
         [Weapons.Bone, Weapons.Bottle, Weapons.ChairLeg],
         [Weapons.Axe, Weapons.Cleaver, Weapons.Mace]);

@@ -22,9 +22,9 @@ internal static class GymCrowd
         ],
         FigureLooks.PatronFaces,
         [
-            Headwear.Sweatband(0xff4c8c, 0xe8c058), Headwear.Sweatband(White, 0x2c2020), Headwear.Sweatband(0xe83c34, 0x6a3418),
-            Headwear.Sweatband(0x48e858, 0x2c2020), Headwear.BaseballCap(0xe83c34), Headwear.BaseballCap(0x3060e0),
-            Headwear.Curls(0x2c1c1c), Headwear.Mohawk(0xffd030),
+            Headwear.Sweatband(0xff4c8c), Headwear.Sweatband(White), Headwear.Sweatband(0xe83c34),
+            Headwear.Sweatband(0x48e858), Headwear.BaseballCap(0xe83c34), Headwear.BaseballCap(0x3060e0),
+            Headwear.Curls, Headwear.Mohawk(0xffd030),
         ],
         Weapons.GymEasy,
         Weapons.GymHard);
