@@ -4,6 +4,7 @@ namespace Quarlton.Content;
 public sealed record FigureLook(Face Face, Outfit Outfit, Mesh? Headwear, Physique Physique = Physique.Stout)
 {
     public Texture FaceTexture { get; } = Face.Picture();
+    public Texture BlinkTexture { get; } = (Face with { Droop = 1 }).Picture();
 }
 
 /// <summary>The faces of the crowd, and the characters that a player can own.</summary>

@@ -47,9 +47,10 @@ internal sealed class MainPage
 
     private Widget Title()
     {
-        Widget title = root.Column(0).Named("Title").At(Anchor.TopLeft, Edge - 10, 22);
+        Widget title = root.Column(-8).Named("Title").At(Anchor.TopLeft, Edge - 10, 32).Set(column => column.Rotation = -3);
         Logo.Build(title, 78);
-        title.Heading(MenuStrings.Tagline, 20, Theme.Cream);
+        title.Picture(Plates.Banner, Theme.Red).Named("Tagline").Sized(400, 38)
+            .Heading(MenuStrings.Tagline, 19, Theme.Cream).Fill(18, 0, 18, 3);
         return title;
     }
 
@@ -87,15 +88,16 @@ internal sealed class MainPage
     private Widget ShopButtons()
     {
         Widget column = root.Column(14).Named("Shops").At(Anchor.Right, -Theme.Margin, 24).Wide(164);
-        Shop(ShopStrings.Skins, Icons.Shirt, Theme.Red, menu.GoSkinsPage);
+        Shop(ShopStrings.Skins, BodySkins.All[3].Preview, Theme.Red, menu.GoSkinsPage);
         Shop(ShopStrings.Characters, Icons.Hat, Theme.Plum, menu.GoQuarltonPage);
-        Shop(ShopStrings.Emotions, Icons.Smile, Theme.Gold, menu.GoEmotionsPage);
+        Shop(ShopStrings.Emotions, EmotionIcons.All[0], Theme.Gold, menu.GoEmotionsPage);
         return column;
 
         void Shop(Phrase caption, Texture icon, Color color, Action open)
         {
             Button tile = column.Child(caption.English, new Button()).Slab(color).High(122).AsColumn(2, 12, 13).Does(open);
-            tile.Icon(icon, 62);
+            tile.Picture(Plates.Rays, Color.White.WithAlpha(0.5f)).At(Anchor.Top, 0, 2).Sized(96, 96);
+            tile.Icon(icon, 68);
             tile.Heading(caption, 21);
         }
     }

@@ -18,13 +18,13 @@ internal static class MenuStage
         Vignette = 0,
     };
 
-    /// <summary>Darkens the bar, most behind the buttons, so that they and the showcase stand out from it.</summary>
+    /// <summary>Darkens and cools the bar, most behind the buttons, so that they and the showcase stand out from it.</summary>
     public static readonly OverlayPass Dusk = new()
     {
         Mix = OverlayMix.Multiply,
         Texture = new Texture(160, 90, canvas =>
         {
-            SKColor[] light = [Color.Hex(0xE0C8B8), Color.Hex(0xB09088), Color.Hex(0x604850)];
+            SKColor[] light = [Color.Hex(0xC8B8B8), Color.Hex(0x9C90A8), Color.Hex(0x54446C)];
             using SKShader pool = SKShader.CreateRadialGradient(new SKPoint(104, 42), 100, light, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = pool };
             canvas.DrawPaint(paint);
@@ -59,6 +59,9 @@ internal static class MenuStage
         stage.Layer = Layer;
         stage.Child("Keg").With(new MeshRenderer(Keg)).With(Collider.Box(new Vector3(2, 1, 2), -Vector3.UnitY / 2));
 
+        stage.Child(BarProps.Pint.Build(solid: false).At(new(0.52f, 0, -0.28f))).SetLayerIncludeChildren(Layer);
+        stage.Child("Halo", new Vector3(0.1f, 1.1f, 2)).Add(new Glow { Color = Color.Hex(0xFFA040).WithAlpha(0.5f), Radius = 1.7f });
+
         stage.Child("Key light", rotation: Turn.Euler(32, 38, 0))
             .Add(new Light { IsSun = true, Color = Color.Hex(0xFFE6C0), Intensity = 0.55f, Layers = LayerSet.Of(Layer) });
 
@@ -84,6 +87,8 @@ internal static class MenuStage
         ClayFigure figure = ClayFigure.Showcase(look);
         figure.Shadow.FloorHeight = Place.Y;
         figure.Root.SetLayerIncludeChildren(Layer);
+        Material face = figure.Head.Materials[BodyMeshes.FaceSlot];
+        figure.Root.Add(new Blinker { face = face, open = look.FaceTexture, shut = look.BlinkTexture });
         return figure.Root.With(new CharacterModel { clothedParts = figure.Renderers });
     }
 }

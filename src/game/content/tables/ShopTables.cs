@@ -8,9 +8,6 @@ public static class ShopTables
     // A won round pays some 20 to 40 coins, and a new player has 250.
     public const uint EmotionPrice = 15;
 
-    /// <summary>Hair across the top of a face, in the face texture's pixels.</summary>
-    private const string Fringe = "M16 104A115 115 0 0 1 240 104Q214 66 196 44Q150 58 128 36Q96 54 62 44Q40 70 16 104Z";
-
     private static readonly uint[] SkinPrices = [0, 30, 40, 60, 80, 100, 150, 200, 300, 500];
 
     private static readonly uint[] Palette =
@@ -49,6 +46,5 @@ public static class ShopTables
         canvas.FillRound(SKRect.Create(128, 128), 64, Theme.Ink);
         canvas.Scale(128f / face.Width);
         canvas.DrawCircle(face.Width / 2f, face.Height / 2f, face.Width * 0.45f, paint);
-        new Brush(canvas).Shape(look.Face.Hair, Fringe);
     }), price: 0);
 }

@@ -6,8 +6,8 @@ public static class CoinCounter
     /// <summary>Place it through the widget on the view's object.</summary>
     public static AnimatedCoinsView Build(Widget parent)
     {
-        Picture pill = parent.Plate(Theme.Glass, 24).Named("Coin counter").Sized(164, 48);
-        Label amount = pill.Heading(size: 26, color: Theme.Gold).Fill(54, 0, 16, 0);
+        Picture pill = parent.Picture(Plates.Chunky, Theme.Wood.Shade(0.7f)).Named("Coin counter").Sized(164, 50);
+        Label amount = pill.Heading(size: 26, color: Theme.Gold).Fill(54, 0, 16, 5);
         pill.Icon(Icons.Coin, 56).At(Anchor.Left, -6);
         return pill.Add(new AnimatedCoinsView
         {

@@ -8,10 +8,10 @@ internal static class CalmClips
 
     public static readonly Pose Standing = Pose.Rest.Shift().Hips(0).Chest(0).Head(0).Arms(4, 17, 16).Legs(0, 0);
 
-    private static readonly Pose OnRightFoot =
+    public static readonly Pose OnRightFoot =
         Standing.Shift(right: 0.03f, up: -0.004f).Hips(0, 4, 2.5f).Chest(-2, -2, -4).RightLeg(0, 0, -2).LeftLeg(5, 8, 8);
 
-    private static readonly Pose Akimbo = Standing.Chest(-5).Arms(-22, 42, 78, 52);
+    public static readonly Pose Akimbo = Standing.Chest(-5).Arms(-22, 42, 78, 52);
     private static readonly Pose Laughing = Standing.Chest(-11).Head(-16).Arms(22, 22, 72, 34);
     private static readonly Pose Smug = Standing.Chest(-5).Legs(0, 0, 6).Arms(20, 26, 84, 24);
     private static readonly Pose Puzzled = OnRightFoot.Head(6, 0, 9).LeftArm(124, 44, 48);
@@ -21,7 +21,6 @@ internal static class CalmClips
 
     private static readonly Pose Mug = Pose.Rest.RightArm(16, 6, 72, -14);
     private static readonly Pose Swig = Pose.Rest.RightArm(78, 12, 72, 46);
-    private static readonly Pose Hello = OnRightFoot.Head(-3, 0, 6).RightArm(20, 128, 22);
 
     private static readonly Pose OnBench =
         Standing.Shift(up: BenchHeight - 0.44f, forward: -BenchSetback).Hips(-90).Head(4).Legs(-28, 58, 16);
@@ -78,19 +77,6 @@ internal static class CalmClips
 
     /// <summary>Nurses a drink, and now and then takes a swig.</summary>
     public static readonly Clip Drink = Clip.Loop(7, (0, Mug), (4, Mug), (4.7f, Swig), (5.7f, Swig.RightArm(86, 12, 76, 48)), (6.4f, Mug));
-
-    /// <summary>Waves to whoever is choosing clothes.</summary>
-    public static readonly Clip ShowOff = Clip.Loop(9,
-        (0, Standing),
-        (0.5f, Hello),
-        (0.8f, Hello.RightArm(20, 158, 22)),
-        (1.1f, Hello),
-        (1.4f, Hello.RightArm(20, 158, 22)),
-        (1.7f, Hello),
-        (2.5f, OnRightFoot),
-        (4, OnRightFoot.Mirrored().Head(0, -10)),
-        (5, Akimbo),
-        (7.6f, Akimbo.Chest(-2, 7).Head(0, 6)));
 
     public static readonly Clip BenchRest = Clip.Still(OnBench.Arms(20, 30, 80));
 

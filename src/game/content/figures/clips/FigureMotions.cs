@@ -47,7 +47,7 @@ internal static class FigureMotions
         Motion.On("GetUpFromBack", HurtClips.KnockedOut) with { Holds = true },
     ];
 
-    public static readonly Motion[] Showcase = [Motion.Always(CalmClips.ShowOff)];
+    public static readonly Motion[] Showcase = [Motion.Always(ShowcaseClips.ShowOff)];
 
     private enum Temper { Lively, Stuffy, Surly }
 

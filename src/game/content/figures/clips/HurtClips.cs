@@ -5,7 +5,8 @@ internal static class HurtClips
 {
     private static readonly Pose Jolted = Pose.Rest.Shift(forward: -0.13f).Hips(-4).Chest(-17, 14, 6).Head(-30, 26, 10).Arms(-14, 20, -30);
     private static readonly Pose Lifted = Pose.Rest.Shift(up: 0.06f, forward: -0.12f).Hips(-5).Chest(-16).Head(-42).Arms(16, 38, -56);
-    private static readonly Pose Doubled = Pose.Rest.Shift(up: -0.05f, forward: -0.3f).Chest(24).Head(-16).Arms(-16, 4, -24).Legs(22, 24, 0);
+    private static readonly Pose Doubled =
+        Pose.Rest.Shift(up: -0.05f, forward: -0.3f).Chest(24).Head(-16).Arms(-16, 4, -24).Legs(22, 24, 0);
     private static readonly Pose Reeling = Pose.Rest.Shift(up: -0.02f, forward: -0.42f).Hips(-8).Chest(-6, -8).Head(-4);
     private static readonly Pose Flat = Pose.Rest.Shift(up: -0.42f, forward: -0.55f).Hips(-90).Chest(0).Head(-4, 24).Arms(-14, 72, 14);
 

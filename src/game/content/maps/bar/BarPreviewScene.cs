@@ -9,8 +9,8 @@ public static class BarPreviewScene
     private static readonly (Vector3 From, float FromYaw, Vector3 To, float ToYaw)[] Flights =
     [
         (new(-1.3f, 1.8f, -6.2f), 10, new(0.8f, 1.7f, -4.9f), -12),
-        (new(7.6f, 1.9f, 0.3f), -66, new(6.4f, 1.75f, 0.4f), -88),
-        (new(-7.6f, 1.85f, 0.5f), 84, new(-6.5f, 1.7f, 0.2f), 58),
+        (new(6.6f, 1.9f, -5.4f), -34, new(5.4f, 1.8f, -5.2f), -50),
+        (new(-6.6f, 1.9f, -5.6f), 46, new(-5.4f, 1.8f, -5.4f), 28),
     ];
 
     public static void Build(Scene scene)
@@ -34,7 +34,7 @@ public static class BarPreviewScene
     private static SceneObject Regular(int index)
     {
         var look = new FigureLook(
-            FigureLooks.PatronFaces[index], PatronOutfits.All[index], FigureLooks.PatronHeadwear[index], (Physique)(index % 3));
+            FigureLooks.PatronFaces[index], PatronOutfits.All[index], FigureLooks.PatronHeadwear[index], (Physique)(index % 5));
         bool drinks = index % 2 == 1;
         var figure = new ClayFigure("Regular", look, [Motion.Always(drinks ? CalmClips.Drink : CalmClips.Idle)]);
         figure.Animator.Phase = Palette.Scatter(index);

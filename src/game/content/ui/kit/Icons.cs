@@ -61,8 +61,9 @@ public static class Icons
     public static readonly Texture Star = White(StarShape);
     public static readonly Texture Heart = White("M50 92C-24 40 20 -12 50 26C80 -12 124 40 50 92Z");
     public static readonly Texture Bolt = White("M62 3L16 58H44L36 97L84 40H55Z");
-    public static readonly Texture Shirt = White("M34 10Q50 26 66 10L97 28L86 50L75 45V92H25V45L14 50L3 28Z");
-    public static readonly Texture Hat = White("M22 64C16 8 84 8 78 64Z", "M8 68Q50 86 92 68", "M23 58Q50 68 77 58", 13);
+    public static readonly Texture Hat = Paint(brush => brush
+        .Shape(Color.Hex(0xE0A058), "M22 64C16 8 84 8 78 64Z", "M8 68Q50 86 92 68", 13)
+        .Fill(Theme.Red, "M22 48Q50 58 78 48V61Q50 73 22 61Z"));
     public static readonly Texture Eye = Paint(brush => brush.Shape(Color.White, "M3 50Q50 -8 97 50Q50 108 3 50Z")
         .Fill(Theme.Ink, Circle(50, 50, 17)));
     public static readonly Texture Smile = White(Circle(50, 50, 45), details: "M36 32V44M64 32V44M28 60Q50 86 72 60");

@@ -23,6 +23,20 @@ public static class Plates
     /// <summary>A <see cref="Chunky"/> disc, for round buttons; draw it with a corner of half its size.</summary>
     public static readonly NineSlice Disc = new(40, (canvas, box) => PaintSlab(canvas, box, 40));
 
+    /// <summary>A strip of cloth with forked ends, for a title: nobody should take it for a button.</summary>
+    public static readonly NineSlice Banner = new(31, (canvas, _) =>
+    {
+        const string Outline = "M4 3H58L47 30L58 58H4L15 30Z";
+        var brush = new Brush(canvas);
+        brush.Within(Outline, cloth =>
+        {
+            cloth.Canvas.DrawColor(Color.White.Shade(0.88f));
+            cloth.Box(Color.White, 0, 0, 62, 9);
+            cloth.Box(Color.White.Shade(0.62f), 0, 51, 62, 11);
+        });
+        brush.Line(Color.White.Shade(0.14f), 3.5f, Outline);
+    });
+
     /// <summary>A walnut board in a brass frame.</summary>
     public static readonly NineSlice Frame = new(36, (canvas, box) =>
     {
@@ -35,6 +49,15 @@ public static class Plates
         canvas.FillRound(box, 22, Theme.Ink);
         box.Inflate(-2, -2);
         canvas.FillRound(box, 20, Theme.Walnut);
+        new Brush(canvas).At(box.MidX, box.MidY, middle => middle.BothSides(side =>
+        {
+            foreach (float y in (ReadOnlySpan<float>)[-20.5f, 20.5f])
+            {
+                side.Dot(Theme.Ink, 22.5f, y, 7.5f);
+                side.Dot(Color.Hex(0xC98436), 22.5f, y, 5.5f);
+                side.Dot(Color.Hex(0xFFD98A), 22.5f, y - 1, 3.8f);
+            }
+        }));
     });
 
     /// <summary>A soft round light that fades to nothing.</summary>
@@ -74,6 +97,12 @@ public static class Plates
         box.Bottom -= Lip;
         canvas.FillRound(box, radius - Line, Color.White);
         box.Top += Line;
-        canvas.FillRound(box, radius - Line, Color.White.Shade(0.88f));
+
+        // Only the corners' rows keep their height, so the sheen has run out by the middle.
+        SKColor[] sheen = [Color.White.Shade(0.97f), Color.White.Shade(0.84f)];
+        using SKShader light = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.MidX - 1), sheen, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = light, IsAntialias = true };
+        canvas.DrawRoundRect(box, radius - Line, radius - Line, paint);
+        new Brush(canvas).At(box.Left + radius * 0.5f, box.Top + radius * 0.36f, glint => glint.Oval(Color.White, 0, 0, 4.5f, 2.4f), -38);
     }
 }

@@ -50,8 +50,8 @@ public static partial class Ui
     public static Label Ribbon(this Widget panel, Phrase title, Color color, float width)
     {
         panel.Group("Under the ribbon").High(4);
-        return panel.Picture(Plates.Chunky, color).Named("Ribbon").At(Anchor.Top, 0, -29).Sized(width, 62).Heading(title, 30)
-            .Fill(22, 0, 22, 6);
+        return panel.Picture(Plates.Banner, color).Named("Ribbon").At(Anchor.Top, 0, -29).Sized(width, 62).Heading(title, 30)
+            .Fill(24, 0, 24, 4);
     }
 
     /// <summary>Darkens the whole parent and keeps the pointer from what lies behind.</summary>
