@@ -109,6 +109,7 @@ public sealed partial class Enemy
         weapon?.Drop();
         weapon = null;
         bulk?.Active = false;
+        ragdoll.topplesForwards = Victim is { } victim && Transform.PointToLocal(victim.Transform.Position).Z < 0;
         ragdoll.EnableRagdoll();
         ragdoll.ApplyForceToRagdoll(applyForce);
         ShowFace();

@@ -15,6 +15,9 @@ public sealed class Ragdoll : Component
     /// <summary>Going limp throws each body backwards, this much faster for each metre of height, so that it keels over.</summary>
     public float toppleSpeed;
 
+    /// <summary>Struck from behind, it keels over forwards instead.</summary>
+    public bool topplesForwards;
+
     public string colliderLayersWhenNormal = "Enemy", colliderLayersWhenRagdoll = "Default", colliderLayersWhenStatic = "DeadBody";
     public string colliderLayersWhenNoEnvironment = "EnemyNoEnvironment", colliderLayersWhenInvisible = "Invisible";
 
@@ -101,7 +104,7 @@ public sealed class Ragdoll : Component
 
     private void Topple()
     {
-        var away = new Vector3(Dice.Range(-ToppleSway, ToppleSway), ToppleLift, -1);
+        var away = new Vector3(Dice.Range(-ToppleSway, ToppleSway), ToppleLift, topplesForwards ? 1 : -1);
         foreach (Body body in Bodies)
         {
             // Each limb is also flung outwards by its own amount, so that no two figures land alike.

@@ -75,6 +75,20 @@ public class GoreTests
         Assert.NotEmpty(chest.Decals.Cut().Single().Indices);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void A_patron_falls_away_from_the_player_whichever_way_it_faced(float turnedAway) => WholeGame.Play(pilot =>
+    {
+        Ring.Enter(pilot);
+        Enemy patron = pilot.Opponent(distance: 1.4f, turnedAway);
+
+        patron.Damage(1, default);
+        pilot.Seconds(2);
+
+        Assert.InRange(patron.headBase.Transform.Position.Z, 2, 5);
+    });
+
     [Fact]
     public void Ragdolls_go_down_in_one_piece_and_come_to_rest_among_the_furniture() => WholeGame.Play(pilot =>
     {
