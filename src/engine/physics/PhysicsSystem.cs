@@ -130,7 +130,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     protected internal override void Shutdown() => World.Dispose();
 
-    // The tree is arranged differently from run to run, and the order in which it answers must not decide which limb a blow meets.
+    // The tree is arranged differently in each process, and the order of its answers must not decide which limb a blow meets.
     private static List<IDynamicTreeProxy> InOrderOfAge(List<IDynamicTreeProxy> shapes)
     {
         shapes.Sort(static (a, b) => ((ColliderShape)a).ShapeId.CompareTo(((ColliderShape)b).ShapeId));

@@ -61,7 +61,7 @@ internal sealed class ContactQueue
             Resurface(arbiter);
     }
 
-    /// <summary>The solver finds contacts in an order that differs from run to run, and listeners throw dice.</summary>
+    /// <summary>The solver finds contacts in an order that differs from process to process, and listeners throw dice.</summary>
     public void Sort() => CollectionsMarshal.AsSpan(pool)[..queued].Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
     public void Deliver()
