@@ -14,8 +14,6 @@ public sealed class AnimatedCoinsView : Component
     public Ease easeToFall = Ease.InQuad, easeToScaleCoinsHolder = Ease.OutQuad;
     public int fallLoopsCount = 6;
 
-    // Not the game's dice: coins can drop whenever the server answers, which would shift every later throw of a seeded run.
-    private readonly Random spins = new(1);
     private int currentDisplayedCoins;
 
     public void SetInitCoins(int coins)
@@ -33,7 +31,7 @@ public sealed class AnimatedCoinsView : Component
     }
 
     // Seen from the front, a coin that turns about an axis grows narrower across it.
-    private float Foreshortening() => MathF.Cos(float.DegreesToRadians(spins.Next(-WidestSpin, WidestSpin)));
+    private static float Foreshortening() => MathF.Cos(float.DegreesToRadians(Dice.Range(-WidestSpin, WidestSpin)));
 
     private void Drop(int step)
     {
