@@ -115,6 +115,7 @@ public sealed partial class WeaponAttack
         BringToAimLine(weapon);
         weapon.Throw(force);
         EmptyHands();
+        handsAnimator.Fire(ThrowName);
     }
 
     private static Weapon? WeaponOfView(int viewId) => NetworkView.Find(viewId)?.Object.Find<Weapon>();
@@ -164,6 +165,7 @@ public sealed partial class WeaponAttack
     {
         currentWeapon = null;
         hands.Active = true;
+        handsAnimator.Fire(RaiseName);
         RaiseGuard();
         player.HideWeaponHelp();
     }

@@ -9,6 +9,7 @@ public sealed partial class WeaponAttack : Component
 
     /// <summary>What the hands' animators answer to. No button throws the hook.</summary>
     public const string BlockName = "Block", JabName = "Jab", HookName = "Hook", ShootName = "Shoot", KickName = "Kick";
+    public const string RaiseName = "Raise", ThrowName = "Throw";
 
     public Player player = null!;
     public FirstPersonCharacter firstPerson = null!;

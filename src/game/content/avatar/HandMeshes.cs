@@ -6,7 +6,10 @@ internal static class HandMeshes
     private const float FingerSpacing = 0.046f, FingerRadius = 0.027f, LimbLength = 1.5f, Fineness = 2.5f;
     private const int Studs = 9;
 
-    private static readonly Color Skin = FigureLooks.Player.Face.Skin, Flushed = Color.Blend(Skin, Theme.Red, 0.14f);
+    private static readonly Color Skin = FigureLooks.Player.Face.Skin;
+
+    /// <summary>Fingerless gloves, or the fists would be lost among the patrons' own.</summary>
+    private static readonly Color Leather = Color.Hex(0x2C74E0);
 
     public static Mesh RightFist { get; } = new(mesh => Hand(mesh, pointing: false));
 
@@ -41,11 +44,12 @@ internal static class HandMeshes
         mesh.Slot = 1;
         mesh.Paint(Color.Hex(0xFFF1D2)).Torus(Vector3.UnitY * 0.285f, 0.083f, 0.026f);
         mesh.Paint(Skin, gloss: 0.1f).Lathe(default, (0.058f, 0), (0.056f, 0.08f), (0.064f, 0.13f), (0.081f, 0.21f), (0.086f, 0.28f));
-        mesh.Paint(Color.Hex(0x5A3020), gloss: 0.3f).Cylinder(Vector3.UnitY * 0.075f, Vector3.UnitY * 0.12f, 0.064f, 0.069f, round: 0.008f);
+        mesh.Paint(Leather.Shade(0.45f), gloss: 0.3f)
+            .Cylinder(Vector3.UnitY * 0.02f, Vector3.UnitY * 0.115f, 0.064f, 0.069f, round: 0.008f);
         for (int stud = 0; stud < Studs; stud++)
         {
             using (mesh.At(default, new Vector3(0, 360f * stud / Studs, 0)))
-                mesh.Paint(Theme.Gold, gloss: 0.8f).Sphere(new Vector3(0, 0.098f, 0.064f), 0.009f);
+                mesh.Paint(Theme.Gold, gloss: 0.8f).Sphere(new Vector3(0, 0.092f, 0.065f), 0.009f);
         }
     });
 
@@ -79,12 +83,13 @@ internal static class HandMeshes
     private static void Hand(MeshBuilder mesh, bool pointing)
     {
         mesh.Fineness = Fineness;
-        mesh.Paint(Skin, gloss: 0.1f).Ellipsoid(new Vector3(0, -0.002f, 0), new Vector3(0.092f, 0.066f, 0.084f), 0.2f);
+        mesh.Paint(Leather, gloss: 0.35f).Ellipsoid(new Vector3(0, 0, -0.004f), new Vector3(0.098f, 0.07f, 0.086f), 0.2f);
         for (int finger = 0; finger < 4; finger++)
         {
             float across = (finger - 1.5f) * FingerSpacing, shorter = 0.006f * MathF.Abs(finger - 1.3f);
             Vector3 knuckle = new(across, 0.048f - shorter, 0.056f - shorter), joint = new(across, -0.026f, 0.088f - shorter);
-            mesh.Paint(Flushed, gloss: 0.2f).Sphere(knuckle + new Vector3(0, 0.004f, -0.002f), FingerRadius).Paint(Skin, gloss: 0.1f);
+            mesh.Paint(Leather, gloss: 0.35f).Capsule(knuckle with { Y = 0.03f, Z = 0.02f }, knuckle, FingerRadius, FingerRadius + 0.005f)
+                .Paint(Skin, gloss: 0.1f);
             if (pointing && finger == 0)
                 mesh.Capsule(knuckle, knuckle + new Vector3(0, -0.012f, 0.17f), FingerRadius, FingerRadius * 0.85f);
             else
@@ -93,6 +98,6 @@ internal static class HandMeshes
 
         Vector3 root = new(-0.058f, -0.016f, -0.028f), bend = pointing ? new(-0.12f, -0.004f, -0.012f) : new(-0.104f, -0.036f, 0.026f);
         Vector3 tip = pointing ? new(-0.168f, 0.006f, -0.022f) : new(-0.056f, -0.078f, 0.07f);
-        mesh.Capsule(root, bend, 0.042f, 0.031f).Capsule(bend, tip, 0.031f, 0.026f);
+        mesh.Capsule(bend, tip, 0.03f, 0.026f).Paint(Leather, gloss: 0.35f).Capsule(root, bend, 0.042f, 0.034f);
     }
 }

@@ -21,7 +21,7 @@ internal static class HandMotions
     private static readonly Clip Hook = Clip.Once(
         (0, Pose.Rest),
         (0.05f, Pose.Rest.Moved(RightFist, 0.14f, 0.16f, 0.16f).Turned(RightFist, 0, -20, 62)),
-        (0.11f, Pose.Rest.Moved(RightFist, -0.4f, 0.24f, 0.28f).Turned(RightFist, 0, -55, 62)),
+        (0.11f, Pose.Rest.Moved(RightFist, -0.38f, 0.19f, 0.2f).Turned(RightFist, 0, -55, 62)),
         (0.4f, Pose.Rest));
 
     private static readonly Pose Booted = BothFists(Pose.Rest.Moved(RightFist, 0.13f, -0.07f, -0.05f))
@@ -29,6 +29,16 @@ internal static class HandMotions
 
     private static readonly Clip Kick = Clip.Once(
         (0, Pose.Rest), (0.08f, Booted), (0.19f, Booted.Moved(Foot, -0.06f, 0.72f, 0.46f)), (0.48f, Pose.Rest));
+
+    private static readonly Pose Lowered = BothFists(Pose.Rest.Moved(RightFist, 0.05f, -0.3f, -0.1f));
+    private static readonly Clip Raise = Clip.Once((0, Lowered), (0.25f, Pose.Rest));
+
+    // The weapon is gone at once, so all that there is to show is the follow-through.
+    private static readonly Clip Throw = Clip.Once(
+        (0, Lowered.Moved(RightFist, -0.02f, 0.3f, -0.08f).Turned(RightFist, 0, -20, 30)),
+        (0.07f, Lowered.Moved(RightFist, -0.2f, 0.17f, 0.28f).Turned(RightFist, 0, 15, 62)),
+        (0.24f, Lowered.Moved(RightFist, -0.36f, -0.1f, 0.16f).Turned(RightFist, 0, 30, 62)),
+        (0.55f, Pose.Rest));
 
     private static readonly Clip Poke = Clip.Once(
         (0, Pose.Rest),
@@ -38,8 +48,10 @@ internal static class HandMotions
 
     public static Motion[] Hands { get; } =
     [
-        Motion.Always(Clip.Still(BothFists(Pose.Rest.Moved(RightFist, 0.05f, -0.3f, -0.1f)))),
+        Motion.Always(Clip.Still(Lowered)),
         Motion.Weighted(animator => animator.Number("IdleCombat"), Guard),
+        Motion.On(WeaponAttack.RaiseName, Raise) with { FadeIn = 0, FadeOut = 0.05f },
+        Motion.On(WeaponAttack.ThrowName, Throw) with { FadeIn = 0, FadeOut = 0.08f },
         Motion.While("Block", Clip.Still(Cover)) with { FadeIn = 0.09f },
         Motion.On("Jab", Jab, Jab.Mirrored()) with { FadeIn = 0.01f, FadeOut = 0.08f },
         Motion.On(WeaponAttack.HookName, Hook) with { FadeIn = 0.01f, FadeOut = 0.08f },

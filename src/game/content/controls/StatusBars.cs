@@ -15,7 +15,7 @@ internal static class StatusBars
     public static void Add(Widget parent, MobileControllerView view)
     {
         Picture health = Groove(parent, "Health", Icons.Heart, Theme.Red, height: 26, top: 22);
-        Picture trail = health.Plate(Theme.Cream, 9).Fill(4);
+        Picture trail = health.Plate(Theme.Cream.WithAlpha(0.5f), 9).Fill(4);
         view.healthBar = health.Plate(Theme.Red, 9).Fill(4);
         health.Add(new BarTrail { bar = view.healthBar, trail = trail });
         health.Plate(Color.White.WithAlpha(0.22f), 3).Named("Shine").Fill(10, 6, 10, 15);

@@ -66,6 +66,8 @@ internal sealed class MainPage
             secondsDelay = 1.6f,
         });
 
+        AddShine(training);
+
         Widget heading = column.Row(8).High(40);
         heading.Heading(HintStrings.PlayingOnline, 20, Theme.Cream);
         heading.IconButton("About playing online", Icons.Info, Theme.Blue, 36).Does(hints.OpenInfoBoxSecond);
@@ -80,6 +82,20 @@ internal sealed class MainPage
         Online(rooms.Button(MenuStrings.JoinRoom, Theme.Blue).Grows().Does(menu.CheckRequest), menu.OpenRoomJoining);
         Online(rooms.Button(MenuStrings.CreateRoom, Theme.Blue).Grows(), menu.OpenRoomCreation);
         return column;
+    }
+
+    private static void AddShine(Widget button)
+    {
+        Widget face = button.Group("Shine").Fill(10, 4, 10, 9).Set(window => window.ClipsChildren = true);
+        Picture streak = face.Picture(Picture.Solid, Color.White.WithAlpha(0.22f)).Sized(46, 140).Set(light => light.Rotation = 22);
+        float reach = PlayWidth * 0.65f;
+        face.Add(new TransfusionView
+        {
+            transfusionObject = streak,
+            minMaxAnchoredX = new(-reach, reach),
+            movingDuration = 0.7f,
+            secondsDelay = 3.9f,
+        });
     }
 
     private void Online(Button button, Action action) =>

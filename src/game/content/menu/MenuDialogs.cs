@@ -58,7 +58,9 @@ internal static class MenuDialogs
     private static SetNicknamePopup Nickname(Widget dialogs, MenuView menu)
     {
         var frame = new DialogFrame(dialogs, "Nickname popup", MenuStrings.YourName, 560);
-        frame.Body.Paragraph(MenuStrings.NicknameHint);
+        Widget question = frame.Body.Row(18);
+        question.PlayerFace(92).Rotation = -8;
+        question.Paragraph(MenuStrings.NicknameHint).Grows().Align(Anchor.Left);
         TextField input = frame.Body.Field(MenuStrings.Nickname, LongestNickname, height: 60);
         Button save = frame.Body.Button(CommonStrings.Save, Theme.Green, Icons.Check, 60);
         SetNicknamePopup view = frame.Popup(new SetNicknamePopup

@@ -68,7 +68,7 @@ internal static class MenuStage
         PlayerShowcase showcase = CharacterKit.Showcase(Layer);
         stage.Child(showcase.Object.At(Vector3.UnitY * DropHeight, Turn.Yaw(192)));
 
-        SceneObject far = stage.Child("Default spot", new Vector3(-0.84f, 1.35f, -5.4f), Turn.Euler(5.5f, 0, 0));
+        SceneObject far = stage.Child("Default spot", new Vector3(-0.84f, 1.5f, -5.4f), Turn.Euler(5.5f, 0, 0));
         SceneObject near = stage.Child("Clothing spot", new Vector3(-1.25f, 1.4f, -4.7f), Turn.Euler(5.5f, 0, 0));
         SceneObject camera = stage.Child("Camera", far.Transform.LocalPosition, far.Transform.LocalRotation).With(new SoundListener());
         camera.Add(new Camera { Order = 1, Background = null, Layers = LayerSet.Of(Layer), Atmosphere = Lighting, Far = 20 });

@@ -61,17 +61,17 @@ internal static class Blood
     {
         const float Middle = SplashSize / 2f;
         var random = new Random(7);
-        brush.Oval(Dark, Middle, Middle, 33, 29);
-        for (int arm = 0; arm < 8; arm++)
+        brush.Oval(Dark, Middle, Middle, 38, 34);
+        for (int lobe = 0; lobe < 6; lobe++)
         {
-            float reach = random.Next(28, 44), width = random.Next(8, 17);
-            brush.At(Middle, Middle, degrees: arm * 45 + random.Next(-14, 14), strokes: turned =>
+            float reach = random.Next(22, 34), radius = random.Next(12, 22);
+            brush.At(Middle, Middle, degrees: lobe * 60 + random.Next(-18, 18), strokes: turned =>
             {
-                turned.Line(Dark, width, $"M0 0 H{reach}");
-                turned.Dot(Dark, reach + 14, 3, 8 - width / 3);
+                turned.Dot(Dark, reach, 0, radius);
+                turned.Dot(Dark, 50, 22, radius / 4);
             });
         }
 
-        brush.Oval(Red, Middle - 3, Middle - 3, 22, 18, blur: 4);
+        brush.Oval(Red.WithAlpha(0.45f), Middle - 3, Middle - 3, 20, 17, blur: 7);
     }
 }

@@ -46,5 +46,8 @@ public static class ShopTables
         canvas.FillRound(SKRect.Create(128, 128), 64, Theme.Ink);
         canvas.Scale(128f / face.Width);
         canvas.DrawCircle(face.Width / 2f, face.Height / 2f, face.Width * 0.45f, paint);
+
+        // A head's nose is modelled, so its picture has none.
+        new Brush(canvas).Oval(Color.Blend(look.Face.Skin, Theme.Red, 0.45f), face.Width / 2f, face.Height * 0.58f, 22, 18);
     }), price: 0);
 }

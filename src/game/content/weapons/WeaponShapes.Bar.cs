@@ -84,16 +84,19 @@ internal static partial class WeaponShapes
     public static WeaponShape Knife { get; } = new(
         new(-0.09f, 0.1f, 0.05f, mesh =>
             RivetedHandle(mesh).Paint(Brass, gloss: 0.8f).Box(Y(0.1f), new Vector3(0.04f, 0.02f, 0.11f), 0.009f)),
-        new(0.1f, 0.46f, 0.04f, mesh => mesh.Paint(Steel, gloss: 1, glow: 0.15f)
-            .Blade(0.034f, sharp: true, (-0.03f, 0.1f), (0.05f, 0.1f), (0.052f, 0.28f), (0.025f, 0.39f), (-0.03f, 0.47f)), depth: 0.09f));
+        new(0.1f, 0.46f, 0.04f, mesh => mesh.Paint(Steel.Shade(0.85f), gloss: 1, glow: 0.2f)
+            .Blade(0.014f, sharp: false, (-0.03f, 0.1f), (0.03f, 0.1f), (0.032f, 0.28f), (0.01f, 0.37f), (-0.03f, 0.44f))
+            .Glint(0.014f, -0.029f, 0.03f, 0.17f)
+            .Blade(0.008f, sharp: false, (-0.028f, 0.1f), (0.05f, 0.1f), (0.052f, 0.28f), (0.025f, 0.39f), (-0.028f, 0.47f)),
+            depth: 0.09f));
 
     public static WeaponShape Cleaver { get; } = new(
         new(-0.09f, 0.1f, 0.05f, mesh => RivetedHandle(mesh)),
         new(0.1f, 0.42f, 0.04f, mesh => mesh
-            .Paint(Steel.Shade(0.72f), gloss: 0.9f)
+            .Paint(Steel.Shade(0.8f), gloss: 0.9f, glow: 0.2f)
             .Blade(0.018f, sharp: false, (-0.03f, 0.09f), (0.11f, 0.11f), (0.125f, 0.42f), (-0.035f, 0.41f))
-            .Paint(Color.White, gloss: 1, glow: 0.2f)
-            .Blade(0.02f, sharp: true, (0.06f, 0.105f), (0.145f, 0.115f), (0.165f, 0.42f), (0.07f, 0.415f))
+            .Glint(0.018f, -0.03f, 0.112f, 0.16f)
+            .Blade(0.01f, sharp: false, (0.06f, 0.105f), (0.145f, 0.115f), (0.165f, 0.42f), (0.07f, 0.415f))
             .OnEdge(0.375f, hole => hole.Paint(Rubber).Cylinder(Y(-0.011f), Y(0.011f), 0.015f)), depth: 0.19f, ahead: 0.06f));
 
     public static WeaponShape Axe { get; } = new(

@@ -9,8 +9,10 @@ internal static partial class WeaponShapes
             .Paint(Brass, gloss: 0.9f).Sphere(Y(-0.12f), 0.04f).Tube(0.022f, Y(0.14f, -0.13f), Y(0.11f), Y(0.14f, 0.13f))
             .Sphere(Y(0.14f, -0.13f), 0.03f).Sphere(Y(0.14f, 0.13f), 0.03f)
             .Paint(Red, gloss: 1, glow: 0.4f).Ellipsoid(Y(0.115f), new Vector3(0.034f, 0.022f, 0.022f)), depth: 0.14f),
-        new(0.13f, 0.9f, 0.04f, mesh => mesh.Paint(Steel, gloss: 1, glow: 0.15f)
-            .Blade(0.06f, sharp: true, (-0.045f, 0.12f), (0.045f, 0.12f), (0.055f, 0.76f), (0, 0.92f), (-0.055f, 0.76f)), depth: 0.11f));
+        new(0.13f, 0.9f, 0.04f, mesh => mesh.Paint(Steel.Shade(0.85f), gloss: 1, glow: 0.2f)
+            .Blade(0.018f, sharp: false, (-0.028f, 0.12f), (0.028f, 0.12f), (0.036f, 0.755f), (0, 0.865f), (-0.036f, 0.755f))
+            .Glint(0.018f, -0.032f, 0.032f, 0.46f)
+            .Blade(0.01f, sharp: false, (-0.045f, 0.12f), (0.045f, 0.12f), (0.055f, 0.76f), (0, 0.92f), (-0.055f, 0.76f)), depth: 0.11f));
 
     public static WeaponShape Mace { get; } = new(
         new(-0.14f, 0.42f, 0.06f, mesh => mesh

@@ -6,7 +6,7 @@ internal static partial class WeaponShapes
     private static Color Oak => Color.Hex(0x9A5B2C);
     private static Color Maple => Color.Hex(0xE8BE7C);
     private static Color Walnut => Color.Hex(0x53301C);
-    private static Color Steel => Color.Hex(0xB4CCEA);
+    private static Color Steel => Color.Hex(0xA0C4F0);
     private static Color Iron => Color.Hex(0x4C5260);
     private static Color Brass => Color.Hex(0xF0B63C);
     private static Color Cream => Color.Hex(0xFFF1D2);
@@ -32,6 +32,16 @@ internal static partial class WeaponShapes
     {
         using (mesh.At(Vector3.Zero, new Vector3(0, -90, 0)))
             return mesh.Plate(Vector3.Zero, thickness, sharp, outline);
+    }
+
+    /// <summary>Two slanting streaks of light across a blade, which is too flat to catch any of its own.</summary>
+    private static MeshBuilder Glint(this MeshBuilder mesh, float thickness, float back, float front, float height)
+    {
+        float rise = (front - back) * 0.7f;
+        mesh.Paint(Color.Hex(0xE4F2FF), glow: 0.4f);
+        foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(height, height + 0.045f), (height + 0.06f, height + 0.075f)])
+            mesh.Blade(thickness + 0.003f, sharp: false, (back, from), (front, from + rise), (front, to + rise), (back, to));
+        return mesh;
     }
 
     /// <summary>Jagged teeth round a rim, where something has snapped.</summary>

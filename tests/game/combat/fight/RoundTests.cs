@@ -23,6 +23,7 @@ public class RoundTests
         pilot.Frames(2);
 
         StatsCounter stats = StatsCounter.Instance!;
+        Assert.Null(Pilot.Find<Button>("Done")); // A player who is still clicking must not leave by accident.
         pilot.AwaitText("YOU LOOSE");
         Assert.False(EntityManager.Instance!.PauseButton.Active);
         Assert.InRange(stats.reward, 15, 50);
@@ -52,6 +53,23 @@ public class RoundTests
         pilot.Approach(Pilot.NearestPatron!);
         pilot.Press(Key.MouseLeft);
         pilot.Until(() => Me.health < 1);
+    });
+
+    [Fact]
+    public void A_blow_rocks_the_view_without_moving_the_aim_and_leaves_it_level() => WholeGame.Play(pilot =>
+    {
+        pilot.EnterBar();
+        Camera eye = Me.weaponAttack.mainCamera;
+        (Vector3 aim, Vector3 up, float fieldOfView) = (eye.Transform.Forward, eye.Transform.Up, eye.FieldOfView);
+
+        pilot.Do(() => Me.viewJolt.BlowTaken(from: Vector3.UnitX));
+        pilot.Frames(3);
+        Assert.True(Maths.AngleBetween(up, eye.Transform.Up) > 2);
+        Assert.True(Maths.AngleBetween(aim, eye.Transform.Forward) < 0.1f);
+
+        pilot.Seconds(1);
+        Assert.True(Maths.AngleBetween(up, eye.Transform.Up) < 0.1f);
+        Assert.Equal(fieldOfView, eye.FieldOfView);
     });
 
     [Fact]
