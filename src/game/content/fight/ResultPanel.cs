@@ -7,15 +7,11 @@ public static class ResultPanel
 {
     private const float EmblemSize = 132, LineHeight = 40;
 
-    /// <summary>Light, so that the last ragdoll and the falling camera can be seen behind it.</summary>
-    private static readonly Color Veil = Theme.Ink.WithAlpha(0.3f);
-
     public static (SceneObject Panel, SceneObject ReplayButton) Build(Widget parent)
     {
         // The counter sits outside the panel, because it has to run while that is hidden.
         Canvas holder = parent.Object.Canvas("Results", Theme.DialogOrder - 1);
-        var dialog = new DialogFrame(holder, "Result panel", Phrase.Same(""), width: 580);
-        ((Picture)dialog.Root).Color = Veil;
+        DialogFrame dialog = new DialogFrame(holder, "Result panel", Phrase.Same(""), width: 580).Veiled();
 
         Widget summary = dialog.Body.Row(Theme.Margin);
         Widget emblem = summary.Group("Emblem").Sized(EmblemSize, EmblemSize);

@@ -57,7 +57,7 @@ internal static class MenuDialogs
 
     private static SetNicknamePopup Nickname(Widget dialogs, MenuView menu)
     {
-        var frame = new DialogFrame(dialogs, "Nickname popup", MenuStrings.YourName, 560);
+        DialogFrame frame = new DialogFrame(dialogs, "Nickname popup", MenuStrings.YourName, 560).Veiled();
         Widget question = frame.Body.Row(18);
         question.PlayerFace(92).Rotation = -8;
         question.Paragraph(MenuStrings.NicknameHint).Grows().Align(Anchor.Left);

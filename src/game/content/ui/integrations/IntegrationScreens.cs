@@ -15,7 +15,8 @@ internal static class IntegrationScreens
 
     private static void BuildConsentForm(Canvas canvas)
     {
-        var dialog = new DialogFrame(canvas, "Consent", S.ConsentTitle, width: 620, ribbonColor: Theme.Blue);
+        // It lies over the nickname popup, and two full shades would make a new player's first screen black.
+        DialogFrame dialog = new DialogFrame(canvas, "Consent", S.ConsentTitle, width: 620, ribbonColor: Theme.Blue).Veiled();
         ConsentForm form = canvas.Add(new ConsentForm { form = dialog.Root.Hidden() });
         dialog.Body.Icon(Icons.Video, 72, Theme.Gold);
         dialog.Body.Paragraph(S.ConsentQuestion, 22);

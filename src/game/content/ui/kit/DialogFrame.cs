@@ -6,7 +6,7 @@ namespace Quarlton.Content;
 /// </summary>
 public sealed class DialogFrame
 {
-    private const float CloseSize = 54;
+    private const float CloseSize = 54, VeilAlpha = 0.36f;
 
     private readonly Dialog dialog;
 
@@ -38,6 +38,13 @@ public sealed class DialogFrame
         view.useScaledTime = false;
         ClosesWith(() => view.Show(false));
         return Root.Add(view);
+    }
+
+    /// <summary>Darkens what lies behind only a little, for when that is worth seeing.</summary>
+    public DialogFrame Veiled()
+    {
+        ((Picture)Root).Color = Theme.Ink.WithAlpha(VeilAlpha);
+        return this;
     }
 
     /// <summary>For a dialog that needs no view of its own.</summary>
