@@ -49,6 +49,7 @@ internal static class Program
         using var inbox = new LinkInbox(session.DataDir, link => Input.Post(new LinkOpened(link)));
         if (SoundOutput.OpenSpeakers())
             GameSounds.WarmUp();
+        CodeWarmer.Start();
 
         var pacer = new FramePacer();
         while (!runtime.HasQuit)

@@ -19,6 +19,7 @@ internal static class LoadBenchmark
         pilot.Window.VSync = false;
         pilot.Do(() => SoundOutput.OpenRecorder());
         GameSounds.WarmUp();
+        Desktop.CodeWarmer.Start();
         Play(pilot, _ => Pilot.IsSettledIn(Constants.Scenes.Menu));
         double menu = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         Play(pilot, seconds => seconds > MenuSeconds);

@@ -5,7 +5,7 @@ namespace Quarlton.Content;
 /// <summary>The shout and the red flush that mark the start of the fight.</summary>
 public static class FightOverlay
 {
-    private const int BurstWidth = 760, BurstHeight = 340, Spikes = 14;
+    private const int BurstWidth = 456, BurstHeight = 204, Spikes = 14;
 
     private static readonly Texture Flush = new(128, 128, canvas =>
     {
@@ -28,14 +28,14 @@ public static class FightOverlay
 
     private static void PaintBurst(SKCanvas canvas)
     {
-        const float FontSize = 124;
+        const float FontSize = 74;
         canvas.Translate(BurstWidth / 2, BurstHeight / 2);
         using var outline = new SKPathBuilder();
         outline.AddPoly([.. Enumerable.Range(0, 2 * Spikes).Select(Corner)]);
         using SKPath burst = outline.Detach();
         using var fill = new SKPaint { IsAntialias = true, Color = Theme.Red };
         using var ink =
-            new SKPaint { IsAntialias = true, Color = Theme.Ink, IsStroke = true, StrokeWidth = 18, StrokeJoin = SKStrokeJoin.Round };
+            new SKPaint { IsAntialias = true, Color = Theme.Ink, IsStroke = true, StrokeWidth = 11, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(burst, ink);
         canvas.DrawPath(burst, fill);
 
