@@ -7,7 +7,12 @@ internal sealed partial class ScriptCommands(Pilot pilot)
 
     public void Reach(string scene) => pilot.Reach(scene);
 
-    public void Enter(GameSceneType map, GameModeType mode = GameModeType.Standart) => pilot.Enter(map, mode);
+    /// <summary>Starts a calm round, even from the middle of another.</summary>
+    public void Enter(GameSceneType map, GameModeType mode = GameModeType.Standart)
+    {
+        EntityManager.ResetFightFlags();
+        pilot.Enter(map, mode);
+    }
 
     public void Press(Key key) => pilot.Press(key);
 

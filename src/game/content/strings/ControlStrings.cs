@@ -12,7 +12,7 @@ public static class ControlStrings
     public static readonly Phrase Run = new("Run", "Rennen", "Бег");
     public static readonly Phrase Take = new("Take", "Nehmen", "Взять");
     public static readonly Phrase Drop = new("Drop", "Ablegen", "Выронить");
-    public static readonly Phrase HoldToSwing = new("Hold to swing", "Halten: ausholen", "Держать: замах");
+    public static readonly Phrase HoldToSwing = new("Hold, release: swing", "Halten: ausholen", "Держать: замах");
     public static readonly Phrase SlowMotion = new("Q: slow motion!", "Q: Zeitlupe!", "Q: замедление!");
     public static readonly Phrase FreePointer = new("Pointer", "Mauszeiger", "Курсор");
     public static readonly Phrase ClickToPlay = new("Click to look around", "Klicken zum Umsehen", "Щёлкните, чтобы осмотреться");
