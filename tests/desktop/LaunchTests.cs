@@ -68,7 +68,8 @@ public sealed class LaunchTests : IDisposable
         int before = 0;
         for (int round = 0; round < 3; round++)
         {
-            using ChildProcess game = ChildProcess.Of("Quarlton.Pilot", null, folder.File("earn.pilot"), folder.Option, "--Server=http://127.0.0.1:1");
+            using ChildProcess game =
+                ChildProcess.Of("Quarlton.Pilot", null, folder.File("earn.pilot"), folder.Option, "--Server=http://127.0.0.1:1");
             game.Await(() => Coins() > before + 260, "some saves");
             game.Signal("KILL");
             game.AwaitExit();
@@ -81,5 +82,6 @@ public sealed class LaunchTests : IDisposable
         int Coins() => new JsonDataSaver(folder.Path).Load<CustomsData>("customsData")?.CoinsCount ?? 0;
     }
 
-    private ChildProcess Play(string? display, params string[] options) => ChildProcess.Of("Quarlton.Desktop", display, [folder.Option, .. options]);
+    private ChildProcess Play(string? display, params string[] options) =>
+        ChildProcess.Of("Quarlton.Desktop", display, [folder.Option, .. options]);
 }

@@ -11,7 +11,8 @@ internal static class WindowManager
     public static void AskToClose(string screen, string window)
     {
         nint display = XOpenDisplay(screen), id = nint.Parse(window);
-        nint[] words = [ClientMessage, 0, 1, display, id, XInternAtom(display, "WM_PROTOCOLS", 0), BitsPerItem, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+        nint[] words = [ClientMessage, 0, 1, display, id, XInternAtom(display, "WM_PROTOCOLS", 0), BitsPerItem,
+            XInternAtom(display, "WM_DELETE_WINDOW", 0)];
         Array.Resize(ref words, EventWords);
         Assert.NotEqual(0, XSendEvent(display, id, 0, 0, words));
         _ = XCloseDisplay(display);

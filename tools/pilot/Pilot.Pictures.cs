@@ -35,7 +35,8 @@ public sealed partial class Pilot
         {
             using SKBitmap picture = Window.Capture();
             using SKImage image = SKImage.FromBitmap(picture);
-            SKRect cell = SKRect.Create(i % StripColumns * StripCellWidth, i / StripColumns * cellHeight, StripCellWidth - 2, cellHeight - 2);
+            SKRect cell =
+                SKRect.Create(i % StripColumns * StripCellWidth, i / StripColumns * cellHeight, StripCellWidth - 2, cellHeight - 2);
             canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 

@@ -35,7 +35,8 @@ public sealed partial class Pilot : IDisposable
     public string DataDir => session.DataDir;
 
     /// <summary>A scene is loaded and the game is not changing to another.</summary>
-    public static bool IsSettledIn(string scene) => Game.Instance?.GameStateMachine.activeState is GameLoopState && Stage.ActiveScene.Name == scene;
+    public static bool IsSettledIn(string scene) =>
+        Game.Instance?.GameStateMachine.activeState is GameLoopState && Stage.ActiveScene.Name == scene;
 
     /// <summary>Steps until the scene is up and the curtain has lifted.</summary>
     public void Reach(string scene)

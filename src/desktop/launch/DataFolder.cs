@@ -21,7 +21,8 @@ public sealed class DataFolder : IDisposable
         }
 
         claim = TryClaim(path)
-            ?? throw new StartupException($"Quarlton is already running with the data folder {path}; close it or choose another with --DataDir.");
+            ?? throw new StartupException(
+                $"Quarlton is already running with the data folder {path}; close it or choose another with --DataDir.");
     }
 
     public string Path { get; }

@@ -27,7 +27,8 @@ public sealed partial class Game
     public GameSceneType CurrentSceneType { get; private set; }
 
     /// <summary>Changes scene behind the curtain. Returns at once; <paramref name="callback"/> runs when the new scene is up.</summary>
-    public void LoadScene(GameSceneType map, bool isGameScene, bool isOnline, Action? callback = null, MapPreferences? mapPreferences = null)
+    public void LoadScene(
+        GameSceneType map, bool isGameScene, bool isOnline, Action? callback = null, MapPreferences? mapPreferences = null)
     {
         PreviousSceneType = CurrentSceneType;
         CurrentSceneType = map;

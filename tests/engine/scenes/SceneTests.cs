@@ -17,7 +17,8 @@ public class SceneTests : EngineTest
         Stage.Load("Room");
         Frames(2);
 
-        Assert.Equal("create hidden, create child, create parent, enable child, enable parent, start child, start parent", string.Join(", ", calls));
+        Assert.Equal("create hidden, create child, create parent, enable child, enable parent, start child, start parent",
+            string.Join(", ", calls));
     }
 
     [Fact]

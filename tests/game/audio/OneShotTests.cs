@@ -11,10 +11,10 @@ public class OneShotTests
     {
         SceneObject cart = Stage.ActiveScene.Add("Cart", Vector3.UnitX);
         Assert.Null(PlayOneShot(null, Vector3.Zero));
-        QevSoundSource sound = PlayOneShot(GameSounds.Bell, Vector3.UnitY, cart.Transform)!;
+        QevSoundSource sound = PlayOneShot(GameSounds.PhoneBuzz, Vector3.UnitY, cart.Transform)!;
 
         cart.Transform.Position += Vector3.UnitZ;
-        pilot.Seconds(GameSounds.Bell.Length + 0.9);
+        pilot.Seconds(GameSounds.PhoneBuzz.Length + 0.9);
         Assert.Equal(new Vector3(0, 1, 1), sound.Transform.Position);
         Assert.False(sound.IsDestroyed);
         pilot.Seconds(0.2);
@@ -31,10 +31,10 @@ public class OneShotTests
         {
             defaultAudioMixerGroup = GameMixer.Effects,
             musicMixerGroup = GameMixer.Music,
-            impactSounds = [new(SurfaceType.Flesh, SurfaceType.Wood, [GameSounds.Bell], 0.3f)],
+            impactSounds = [new(SurfaceType.Flesh, SurfaceType.Wood, [GameSounds.PhoneBuzz], 0.3f)],
         });
 
-        var expected = new ImpactSound(SurfaceType.Flesh, SurfaceType.Wood, GameSounds.Bell, 0.3f);
+        var expected = new ImpactSound(SurfaceType.Flesh, SurfaceType.Wood, GameSounds.PhoneBuzz, 0.3f);
         Assert.Equal(expected, GetRandomImpactSound(SurfaceType.Wood, SurfaceType.Flesh));
         Assert.Equal(expected, GetRandomImpactSound(SurfaceType.Flesh, SurfaceType.Wood));
         Assert.Null(GetRandomImpactSound(SurfaceType.Glass, SurfaceType.Flesh));
@@ -45,14 +45,14 @@ public class OneShotTests
     {
         SceneObject jukebox = Stage.ActiveScene.Add("Jukebox");
         SoundSource source = SoundKit.AddFlatSource(jukebox, GameMixer.Music);
-        jukebox.Add(new BackgroundMusic { music = [GameSounds.Bell] });
+        jukebox.Add(new BackgroundMusic { music = [GameSounds.PhoneBuzz] });
         SoundKit.AddManager(jukebox);
         GameMixer.Mixer.Set("MusicVolume", -20);
 
         foreach (float expected in new[] { 0, -80, 0 })
         {
             pilot.Press(Key.M);
-            pilot.Seconds(GameSounds.Bell.Length * 0.8);
+            pilot.Seconds(GameSounds.PhoneBuzz.Length * 0.8);
             Assert.Equal(expected, GameMixer.Mixer.Get("MusicVolume"));
             Assert.True(source.IsPlaying);
         }
@@ -64,14 +64,14 @@ public class OneShotTests
         var far = new Vector3(500, 0, 0);
         Stage.ActiveScene.Add("Floor", far).Add(Collider.Box(new Vector3(10, 1, 10)));
         SceneObject crate = Stage.ActiveScene.Add(new SceneObject("Crate").With(new Body()).With(Collider.Box(new Vector3(0.4f))));
-        ImpactEffects knocks = crate.Add(new ImpactEffects { impactSounds = [GameSounds.Bell], SoundsCount = 1 });
+        ImpactEffects knocks = crate.Add(new ImpactEffects { impactSounds = [GameSounds.PhoneBuzz], SoundsCount = 1 });
 
         int Drop()
         {
             crate.Transform.Position = far + Vector3.UnitY * 1.5f;
             crate.Get<Body>().WakeUp();
             pilot.Seconds(0.8);
-            return Stage.FindAll<QevSoundSource>().Count(sound => sound.Source.Clip == GameSounds.Bell);
+            return Stage.FindAll<QevSoundSource>().Count(sound => sound.Source.Clip == GameSounds.PhoneBuzz);
         }
 
         Assert.Equal(1, Drop());

@@ -88,7 +88,8 @@ public class StartUpTests
         ReleaseCounter screen = Stage.ActiveScene.Add("Screen").Inactive().Add<ReleaseCounter>();
         IExitableGameState? stateAtCallback = null;
 
-        pilot.Do(() => Game.Instance.LoadScene(GameSceneType.Menu, false, false, () => stateAtCallback = Game.Instance.GameStateMachine.activeState));
+        pilot.Do(() =>
+            Game.Instance.LoadScene(GameSceneType.Menu, false, false, () => stateAtCallback = Game.Instance.GameStateMachine.activeState));
 
         Assert.Equal(1, screen.Releases);
         pilot.ReachMenu();

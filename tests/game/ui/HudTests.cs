@@ -31,7 +31,8 @@ public class HudTests
     public void Online_the_master_starts_the_game_and_each_hears_the_others_emotions_unless_muted()
     {
         static SoundSource Voice() => Online.Others.Single().Sounds.speakerAudioSource!;
-        static VoicePlayerSettingView[] Rows() => [.. RoomView.current!.voiceSettingsPopup.playerVoiceSettings.Where(row => row.Object.Active)];
+        static VoicePlayerSettingView[] Rows() =>
+            [.. RoomView.current!.voiceSettingsPopup.playerVoiceSettings.Where(row => row.Object.Active)];
 
         using var server = new SharedServer();
         using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");

@@ -14,7 +14,8 @@ internal static class LoadBenchmark
 
     public static int Run()
     {
-        GameSceneType map = Environment.GetCommandLineArgs() is [_, _, var name] ? Enum.Parse<GameSceneType>(name) : GameSceneType.BarAttack;
+        GameSceneType map =
+            Environment.GetCommandLineArgs() is [_, _, var name] ? Enum.Parse<GameSceneType>(name) : GameSceneType.BarAttack;
         using var pilot = new Pilot { IsWatched = true };
         pilot.Window.VSync = false;
         pilot.Do(() => SoundOutput.OpenRecorder());

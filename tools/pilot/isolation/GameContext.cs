@@ -27,7 +27,8 @@ internal sealed class GameContext() : AssemblyLoadContext("game")
     private Type Adopt(Type type) => type switch
     {
         { IsArray: true } => Adopt(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Adopt(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Adopt)]),
+        { IsConstructedGenericType: true } =>
+            Adopt(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Adopt)]),
         _ => Adopt(type.Assembly).GetType(type.FullName!, throwOnError: true)!,
     };
 

@@ -46,7 +46,8 @@ public sealed class WholeGame : IDisposable
     public void Do(Action<Pilot> scenario) => Run(scenario);
 
     /// <summary>Asks the game something whose answer is a plain value or an enum.</summary>
-    public T Read<T>(Func<Pilot, T> question) => Run(question) is var answer && answer is Enum ? (T)Enum.ToObject(typeof(T), answer) : (T)answer!;
+    public T Read<T>(Func<Pilot, T> question) =>
+        Run(question) is var answer && answer is Enum ? (T)Enum.ToObject(typeof(T), answer) : (T)answer!;
 
     /// <summary>From now on the game runs on at the wall clock's pace between orders, as another player's game would.</summary>
     public WholeGame KeepRunning()

@@ -29,9 +29,11 @@ public static partial class Script
 
     /// <summary>A line for each command, with its arguments.</summary>
     public static IEnumerable<string> Usage() => Commands().Select(command => string.Join(' ',
-        [command.Name.ToLowerInvariant(), .. command.GetParameters().Select(each => each.IsOptional ? $"[{each.Name}]" : $"<{each.Name}>")]));
+        [command.Name.ToLowerInvariant(),
+            .. command.GetParameters().Select(each => each.IsOptional ? $"[{each.Name}]" : $"<{each.Name}>")]));
 
-    private static MethodInfo[] Commands() => typeof(ScriptCommands).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+    private static MethodInfo[] Commands() =>
+        typeof(ScriptCommands).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
 
     private static void Call(ScriptCommands commands, string name, string[] words)
     {
@@ -41,11 +43,13 @@ public static partial class Script
         if (words.Length > parameters.Length || words.Length < parameters.Count(each => !each.IsOptional))
             throw new PilotException($"It takes: {string.Join(", ", parameters.Select(each => each.Name))}.");
 
-        object?[] arguments = [.. parameters.Select((each, i) => i < words.Length ? Parse(words[i], each.ParameterType) : each.DefaultValue)];
+        object?[] arguments =
+            [.. parameters.Select((each, i) => i < words.Length ? Parse(words[i], each.ParameterType) : each.DefaultValue)];
         command.Invoke(commands, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
     }
 
-    private static object Parse(string word, Type type) => type.IsEnum ? Enum.Parse(type, word, ignoreCase: true) : Convert.ChangeType(word, type);
+    private static object Parse(string word, Type type) =>
+        type.IsEnum ? Enum.Parse(type, word, ignoreCase: true) : Convert.ChangeType(word, type);
 
     [GeneratedRegex("\"(?<word>[^\"]*)\"|(?<word>\\S+)")]
     private static partial Regex Word();

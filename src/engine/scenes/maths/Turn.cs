@@ -11,7 +11,8 @@ public static class Turn
 
     public static Quaternion Yaw(float degrees) => Around(Vector3.UnitY, degrees);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 

@@ -1,7 +1,10 @@
 namespace Quarlton.Engine;
 
 /// <summary>The callbacks of a component, as the engine names them when it calls one.</summary>
-internal enum Callback { Create, Enable, Start, FixedStep, Update, LateUpdate, Disable, Destroy, LayerChanged, ParentChanged, Pause, Resume, Quit }
+internal enum Callback
+{
+    Create, Enable, Start, FixedStep, Update, LateUpdate, Disable, Destroy, LayerChanged, ParentChanged, Pause, Resume, Quit,
+}
 
 // The engine's side of a component's life.
 public abstract partial class Component

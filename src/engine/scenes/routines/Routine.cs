@@ -1,6 +1,8 @@
 namespace Quarlton.Engine;
 
-/// <summary>A timed sequence that a component started. It ends with its last step, or when its object is deactivated or destroyed.</summary>
+/// <summary>
+/// A timed sequence that a component started. It ends with its last step, or when its object is deactivated or destroyed.
+/// </summary>
 public sealed class Routine
 {
     private readonly Component owner;

@@ -11,11 +11,12 @@ public sealed class PushSubscriptions(WebSocketService socket)
         unsubscribe += () => socket.Unsubscribe<T, TPayload>(callback);
     }
 
-    public void Add<T, TPayload>(Action<TPayload> callback, Func<bool> onlyWhile) where T : WebSocketAction<TPayload> => Add<T, TPayload>(payload =>
-    {
-        if (onlyWhile())
-            callback(payload);
-    });
+    public void Add<T, TPayload>(Action<TPayload> callback, Func<bool> onlyWhile) where T : WebSocketAction<TPayload> =>
+        Add<T, TPayload>(payload =>
+        {
+            if (onlyWhile())
+                callback(payload);
+        });
 
     public void Clear()
     {

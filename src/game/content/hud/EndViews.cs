@@ -42,7 +42,12 @@ internal static class EndViews
     private static RewardFieldView RewardRow(Widget parent)
     {
         Widget row = parent.Plate(Theme.Walnut).Named("Reward").High(50).AsRow(12, 14);
-        return row.Add(new RewardFieldView { icon = row.Icon(null, 30), textName = row.Label().Align(Anchor.Left).Grows(), textAmount = row.Coins(20) });
+        return row.Add(new RewardFieldView
+        {
+            icon = row.Icon(null, 30),
+            textName = row.Label().Align(Anchor.Left).Grows(),
+            textAmount = row.Coins(20),
+        });
     }
 
     private static PlayerStatView StatRow(Widget parent)

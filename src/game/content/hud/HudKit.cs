@@ -62,7 +62,8 @@ public static class HudKit
     private static void AddStart(Widget hud, RoomView view)
     {
         Widget start = hud.Group("Start").Fill();
-        view.startGameButton = start.Button(view.startGameLS, Theme.Green, Icons.Play, 50).Wide(230).At(Anchor.Top, 0, 12).Does(view.StartGame);
+        view.startGameButton =
+            start.Button(view.startGameLS, Theme.Green, Icons.Play, 50).Wide(230).At(Anchor.Top, 0, 12).Does(view.StartGame);
         view.startGameButtonText = view.startGameButton.CaptionLabel();
         view.startGameButton.KeyCap(Phrase.Same("Enter")).At(Anchor.Bottom, 0, 16);
         view.startGameButton.Add(new KeyBinding(Key.Enter));
@@ -76,7 +77,8 @@ public static class HudKit
     private static void AddNoticeLine(Widget hud, RoomView view)
     {
         view.notifyLogText = hud.Heading(size: 22).Named("Notice").At(Anchor.Top, 0, 130);
-        view.notifyLogFader = view.notifyLogText.Add(new FadePopupUI { animationTime = 2.5f, easeType = Ease.InQuart, useScaledTime = false });
+        view.notifyLogFader =
+            view.notifyLogText.Add(new FadePopupUI { animationTime = 2.5f, easeType = Ease.InQuart, useScaledTime = false });
     }
 
     private static Widget AddEmotionBar(Widget hud)
@@ -85,14 +87,16 @@ public static class HudKit
         bar.Add(new EmotionsRoomButtons
         {
             emotionsData = ShopTables.Emotions,
-            buttonTemplates = [.. Enumerable.Range(0, Constants.MaxEmotionsStack).Select(slot => Ui.Template(parent => EmotionButton(parent, slot)))],
+            buttonTemplates =
+                [.. Enumerable.Range(0, Constants.MaxEmotionsStack).Select(slot => Ui.Template(parent => EmotionButton(parent, slot)))],
         });
         return bar;
     }
 
     private static EmotionActivationButton EmotionButton(Widget parent, int slot)
     {
-        Button button = parent.Child($"Emotion {slot + 1}", new Button { Texture = Plates.Circle, Color = Theme.Glass }).Sized(EmotionSize, EmotionSize);
+        Button button = parent.Child($"Emotion {slot + 1}", new Button { Texture = Plates.Circle, Color = Theme.Glass })
+            .Sized(EmotionSize, EmotionSize);
         button.Add(new KeyBinding(Key.Digit1 + slot));
         var view = new EmotionActivationButton
         {

@@ -16,13 +16,16 @@ internal static class VoiceViews
         Widget microphone = buttons.Group("Waves").Sized(buttonSize, buttonSize);
         view.recordingWavesAnimation = microphone.Add(new RecordingWavesView
         {
-            circlesToAnimate = [.. Enumerable.Range(0, WaveCount).Select(_ => microphone.Picture(Plates.Circle, Theme.Teal).Fill().Set(wave => wave.Alpha = 0))],
+            circlesToAnimate = [.. Enumerable.Range(0, WaveCount)
+                .Select(_ => microphone.Picture(Plates.Circle, Theme.Teal).Fill().Set(wave => wave.Alpha = 0))],
         });
-        view.microToggle = microphone.IconToggle("Microphone", Icons.Microphone, Icons.MicrophoneOff, size: buttonSize).Captioned(S.Microphone);
+        view.microToggle =
+            microphone.IconToggle("Microphone", Icons.Microphone, Icons.MicrophoneOff, size: buttonSize).Captioned(S.Microphone);
         view.microToggle.Changed += view.SetMyVoice;
 
         buttons.IconToggle("Mute all", Icons.SpeakerOff, Icons.Speaker, size: buttonSize).Captioned(S.MuteAll).Changed += view.SetMuteAll;
-        buttons.IconButton("Voices", Icons.People, Theme.Wood, buttonSize).Captioned(S.Voices).Does(() => view.voiceSettingsPopup.Show(true));
+        buttons.IconButton("Voices", Icons.People, Theme.Wood, buttonSize).Captioned(S.Voices)
+            .Does(() => view.voiceSettingsPopup.Show(true));
     }
 
     private static VoiceChatSettingsPopup AddSettings(Widget dialogs)

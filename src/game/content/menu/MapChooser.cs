@@ -12,7 +12,8 @@ internal static class MapChooser
     ];
 
     public static IReadOnlyDictionary<GameSceneType, Phrase> Names { get; } = Maps.ToDictionary(entry => entry.Map, entry => entry.Name);
-    public static IReadOnlyDictionary<GameSceneType, Texture> Posters { get; } = Maps.ToDictionary(entry => entry.Map, entry => entry.Poster);
+    public static IReadOnlyDictionary<GameSceneType, Texture> Posters { get; } =
+        Maps.ToDictionary(entry => entry.Map, entry => entry.Poster);
 
     public static GameSceneTypeChoosing Build(Widget parent, float height)
     {

@@ -85,9 +85,12 @@ public static class SocialRows
         return view;
     }
 
-    private static LoadingIndicatorButton ReportButton(Widget row, float size) => row.IconButton("Report", Icons.Flag, Theme.Wood, size).Loading();
+    private static LoadingIndicatorButton ReportButton(Widget row, float size) =>
+        row.IconButton("Report", Icons.Flag, Theme.Wood, size).Loading();
 
-    /// <summary>The face that every player starts with and none can change. The picture that is returned lies over it, and is empty.</summary>
+    /// <summary>
+    /// The face that every player starts with and none can change. The picture that is returned lies over it, and is empty.
+    /// </summary>
     private static Picture Face(Widget row, float size)
     {
         Picture disc = row.Icon(ShopTables.DefaultFace, size).Named("Face");

@@ -46,12 +46,6 @@ public static partial class GameSounds
         track.Scatter(8, 0.16f, 0.5f, (at, strength) => track.Ring(at, 0.13f, track.Between(280, 760), Foley.Wood, strength * 0.6f));
     });
 
-    public static readonly SoundClip Bell = Studio.Effect("Bell", 1.8f, Studio.Medium, track =>
-    {
-        track.Ring(0, 1.8f, 880, [1, 1.004f, 2.01f, 2.42f, 3.02f, 4.16f, 5.43f], 1);
-        track.Noise(0, 0.015f, [4000], 0.5f);
-    });
-
     public static readonly SoundClip PhoneBuzz = Studio.Effect("Phone buzz", 0.95f, Studio.Quiet, track =>
     {
         foreach (float at in (float[])[0, 0.48f])

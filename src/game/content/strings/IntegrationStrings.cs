@@ -33,7 +33,8 @@ public static class IntegrationStrings
     public static readonly Phrase StorePage = new("Store page", "Store-Seite", "Страница игры");
 
     public static readonly Phrase RateTitle = new("Enjoying Quarlton?", "Gefällt dir Quarlton?", "Нравится Quarlton?");
-    public static readonly Phrase PickStars = new("How many stars do we get?", "Wie viele Sterne gibst du uns?", "Сколько звёзд поставите?");
+    public static readonly Phrase PickStars =
+        new("How many stars do we get?", "Wie viele Sterne gibst du uns?", "Сколько звёзд поставите?");
     public static readonly Phrase LowRating = new("Thank you for your feedback!", "Danke für dein Feedback!", "Спасибо за отзыв!");
     public static readonly Phrase HighRating = new("Rate us in the store!", "Bewerte uns im Store!", "Оцените нас в магазине!");
     public static readonly Phrase RateNow = new("Rate now", "Jetzt bewerten", "Оценить");

@@ -9,7 +9,8 @@ public static class PartyStrings
     public static readonly Phrase Invited = new("Invited you to their Party.", "Lädt dich in die Gruppe ein.", "Приглашает вас в группу.");
     public static readonly Phrase Rejected = new("Canceled Invitation", "Einladung abgelehnt", "Приглашение отклонено");
     public static readonly Phrase NoInvitations = new("No invitations right now.", "Gerade keine Einladungen.", "Приглашений пока нет.");
-    public static readonly Phrase NobodyToInvite = new("Nobody to invite here.", "Hier ist niemand zum Einladen.", "Здесь некого пригласить.");
+    public static readonly Phrase NobodyToInvite =
+        new("Nobody to invite here.", "Hier ist niemand zum Einladen.", "Здесь некого пригласить.");
     public static readonly Phrase NoParty = new("You are not in a party.", "Du bist in keiner Gruppe.", "Вы не состоите в группе.");
     public static readonly Phrase Ready = new("I'm ready", "Ich bin bereit", "Я готов");
     public static readonly Phrase NotReady = new("Not ready yet", "Doch noch nicht", "Ещё не готов");
@@ -23,7 +24,8 @@ public static class PartyStrings
     public static readonly Phrase Message = new("Say something", "Sag etwas", "Напишите что-нибудь");
     public static readonly Phrase Joined = new("{0} has joined the party", "{0} ist der Gruppe beigetreten", "{0} теперь в группе");
     public static readonly Phrase Left = new("{0} left the party", "{0} hat die Gruppe verlassen", "{0} покидает группу");
-    public static readonly Phrase Kicked = new("{0} kicked from the party", "{0} wurde aus der Gruppe geworfen", "{0}: исключение из группы");
+    public static readonly Phrase Kicked =
+        new("{0} kicked from the party", "{0} wurde aus der Gruppe geworfen", "{0}: исключение из группы");
     public static readonly Phrase BecameLeader = new("{0} became the leader", "{0} führt jetzt die Gruppe", "{0} теперь лидер");
 
     public static readonly Phrase LeaveTitle = new("Leave the party?", "Gruppe verlassen?", "Покинуть группу?");

@@ -20,7 +20,8 @@ public sealed class AndroidNotificationService : IPushNotificationService
     }
 
     public void PlanNotification(NotificationPrefs texts, TimeSpan interval) =>
-        notifications.Plan(new Notification(NotificationId, ChannelId, texts.Title, texts.Message, Clock.Now + interval, ShowInForeground: true));
+        notifications.Plan(new Notification(NotificationId, ChannelId, texts.Title, texts.Message, Clock.Now + interval,
+            ShowInForeground: true));
 
     private IEnumerator<Wait> RegisterChannel()
     {

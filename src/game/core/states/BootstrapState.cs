@@ -2,7 +2,8 @@ namespace Quarlton.Core;
 
 /// <summary>Registers the process-wide services, in the order that they depend on each other, and goes on to the menu.</summary>
 public sealed class BootstrapState(
-    GameStateMachine stateMachine, SoundSource audioSource, SoundMixer audioMixer, IRoutineRunner routineRunner, string blacklistPath) : IGameState
+    GameStateMachine stateMachine, SoundSource audioSource, SoundMixer audioMixer, IRoutineRunner routineRunner, string blacklistPath)
+        : IGameState
 {
     public void Enter() => Bootstrap().Forget();
 
@@ -14,7 +15,8 @@ public sealed class BootstrapState(
         await OnlineServices.Initialize(Constants.ServicesEnvironmentName).ConfigureAwait(
             ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding | ConfigureAwaitOptions.SuppressThrowing);
         RegisterServices();
-        stateMachine.Enter<LoadSceneState, LoadScenePayload>(new LoadScenePayload(Constants.Scenes.Menu, IsGameScene: false, IsOnlineScene: false));
+        stateMachine.Enter<LoadSceneState, LoadScenePayload>(
+            new LoadScenePayload(Constants.Scenes.Menu, IsGameScene: false, IsOnlineScene: false));
     }
 
     private void RegisterServices()

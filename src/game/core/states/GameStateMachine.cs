@@ -38,7 +38,8 @@ public sealed class GameStateMachine
 
     public void Enter<TState>() where TState : IGameState => ChangeState<TState>().Enter();
 
-    public void Enter<TState, TPayload>(TPayload payload) where TState : IPayloadGameState<TPayload> => ChangeState<TState>().Enter(payload);
+    public void Enter<TState, TPayload>(TPayload payload) where TState : IPayloadGameState<TPayload> =>
+        ChangeState<TState>().Enter(payload);
 
     private TState ChangeState<TState>() where TState : IExitableGameState
     {

@@ -29,7 +29,9 @@ public static partial class Constants
 
         public static string GetMenuScene(GameSceneType _) => Menu;
 
-        /// <summary>A random scene whose default mode is <paramref name="mode"/>; any for NONE, and the bar when none has that mode.</summary>
+        /// <summary>
+        /// A random scene whose default mode is <paramref name="mode"/>; any for NONE, and the bar when none has that mode.
+        /// </summary>
         public static GameSceneType GetRandomScene(GameModeType mode)
         {
             GameSceneType[] fitting =

@@ -1,7 +1,8 @@
 namespace Quarlton.Core;
 
 /// <summary>A playable character. The three paths are template names.</summary>
-public sealed record QuarltonDetail(string name, Texture Preview, string Showcase, string playerPath, string AIPath, int coins, bool isBought);
+public sealed record QuarltonDetail(string name, Texture Preview, string Showcase, string playerPath, string AIPath, int coins,
+    bool isBought);
 
 /// <summary>The playable characters; a row's index is its saved id.</summary>
 public sealed class QuarltonData(QuarltonDetail[] quarltons)

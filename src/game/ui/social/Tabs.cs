@@ -17,7 +17,9 @@ public static class Tabs
         marker.MoveXTo(label.Parent!.Position.X, seconds, ease);
     }
 
-    /// <summary>Fades a tab in, or hides it at once: a popup cannot turn back in mid-fade, so quick clicks would leave two or none.</summary>
+    /// <summary>
+    /// Fades a tab in, or hides it at once: a popup cannot turn back in mid-fade, so quick clicks would leave two or none.
+    /// </summary>
     public static void Choose(this BasePopupUI tab, bool chosen)
     {
         if (chosen)

@@ -14,7 +14,6 @@ public static class Icons
     public static readonly Texture Plus = White(lines: "M50 16V84M16 50H84", width: 20);
     public static readonly Texture Minus = White(lines: "M16 50H84", width: 20);
     public static readonly Texture Back = White(lines: "M64 14L28 50L64 86", width: 20);
-    public static readonly Texture Next = White(lines: "M36 14L72 50L36 86", width: 20);
     public static readonly Texture Up = White(lines: "M16 66L50 32L84 66", width: 20);
     public static readonly Texture Down = White(lines: "M16 34L50 68L84 34", width: 20);
     public static readonly Texture Play = White("M28 14L84 50L28 86Z", "M28 14L84 50L28 86Z", width: 10);
@@ -40,10 +39,6 @@ public static class Icons
         .Shape(Color.White, Circle(50, 50, 33), "M50 12V88M17 31L83 69M17 69L83 31", 20)
         .Fill(Theme.Ink, Circle(50, 50, 14)));
 
-    public static readonly Texture Dice = Paint(brush => brush
-        .Shape(Color.White, Box(8, 8, 84, 84, 18))
-        .Fill(Theme.Ink, Circle(30, 30, 8) + Circle(70, 30, 8) + Circle(50, 50, 8) + Circle(30, 70, 8) + Circle(70, 70, 8)));
-
     public static readonly Texture Person = White(Circle(50, 28, 22) + "M12 92Q12 58 50 58T88 92Z");
     public static readonly Texture People = Paint(brush => brush
         .Shape(Color.White, Circle(70, 30, 16) + "M46 80Q46 54 70 54T96 80Z")
@@ -53,7 +48,6 @@ public static class Icons
     public static readonly Texture Chat = White(Box(5, 10, 90, 62, 18) + "M24 66H54L24 94Z", details: "M26 32H74M26 50H58");
     public static readonly Texture Send = White("M6 10L96 50L6 90L20 50Z", details: "M20 50H52");
     public static readonly Texture Mail = White(Box(4, 18, 92, 66, 10), details: "M8 24L50 58L92 24");
-    public static readonly Texture Bell = White("M10 76Q22 64 22 42C22 0 78 0 78 42Q78 64 90 76Z" + Circle(50, 85, 10));
     public static readonly Texture Crown = White("M6 24L30 46L50 12L70 46L94 24L84 84H16Z");
     public static readonly Texture Trophy = White(
         "M26 8H74V38Q74 62 50 62T26 38Z", "M26 19H9Q9 46 30 48M74 19H91Q91 46 70 48M50 62V86M32 89H68", width: 9);

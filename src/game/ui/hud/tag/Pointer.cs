@@ -40,7 +40,8 @@ public sealed class Pointer : Component
         }
     }
 
-    public Vector2 ClampInParentPosition(Vector2 position, Vector2 parentSize) => Vector2.Clamp(position, borderOffsets, parentSize - borderOffsets);
+    public Vector2 ClampInParentPosition(Vector2 position, Vector2 parentSize) =>
+        Vector2.Clamp(position, borderOffsets, parentSize - borderOffsets);
 
     public void CalculateAlpha(float distance) => marker.Alpha = Maths.Clamp01((distanceToDisappear - distance) * 0.5f);
 }

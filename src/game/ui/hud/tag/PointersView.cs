@@ -17,7 +17,8 @@ public sealed class PointersView : Component
         free.SetTarget(hunter.Transform);
     }
 
-    public void RemoveHunterPointer(int viewId) => pointers.FirstOrDefault(pointer => pointer.IsOccupied && pointer.ViewID == viewId)?.ClearTarget();
+    public void RemoveHunterPointer(int viewId) =>
+        pointers.FirstOrDefault(pointer => pointer.IsOccupied && pointer.ViewID == viewId)?.ClearTarget();
 
     protected override void OnStart()
     {

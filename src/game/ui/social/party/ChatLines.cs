@@ -6,7 +6,8 @@ public readonly struct ChatLines(PartyChat chat, Color myColor, Color eventColor
     public const int PartyContainer = 0;
 
     public void AddSaid(string name, string text, bool isMine, int container) =>
-        chat.AddMessage($"{name}: {text}", isMine ? myColor : Color.White, isMine ? ChatMessageType.Send : ChatMessageType.Receive, container);
+        chat.AddMessage(
+            $"{name}: {text}", isMine ? myColor : Color.White, isMine ? ChatMessageType.Send : ChatMessageType.Receive, container);
 
     public void AddPartyMessage(UserMessageData message) =>
         AddSaid(message.User.Name, message.Message, message.User.ActionID == Services.Require<UserProfileService>().UserId, PartyContainer);

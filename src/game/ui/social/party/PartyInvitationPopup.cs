@@ -18,5 +18,6 @@ public sealed class PartyInvitationPopup : FadePopupUI
         Show(true);
     }
 
-    public void UpdateButtonCallback(Button button, Action<string> callback) => (button.Visible, button.OnClick) = (true, () => callback(ID));
+    public void UpdateButtonCallback(Button button, Action<string> callback) =>
+        (button.Visible, button.OnClick) = (true, () => callback(ID));
 }

@@ -29,7 +29,8 @@ public sealed class UserFieldView : Component
 
     public void SetAddAction(Action<string> callback) => UpdateButtonCallback(addButton, callback);
 
-    public void UpdateButtonCallback(Button button, Action<string> callback) => (button.Visible, button.OnClick) = (true, () => callback(ID));
+    public void UpdateButtonCallback(Button button, Action<string> callback) =>
+        (button.Visible, button.OnClick) = (true, () => callback(ID));
 
     public void ReportPlayer() => reportButton?.Report().Forget();
 }
