@@ -6,6 +6,7 @@ namespace Quarlton.Piloting;
 internal sealed class RoundTrips(Pilot pilot)
 {
     private const double BrawlSeconds = 5, RestSeconds = 4;
+    private const float MixSeconds = 0.1f;
 
     /// <summary>A static slot holds on to its scene until a later one fills it, and not every scene fills every slot.</summary>
     private const int ScenesInSlots = 3;
@@ -55,6 +56,9 @@ internal sealed class RoundTrips(Pilot pilot)
         while (Dialog.AnyOpen)
             pilot.Hold(Key.Escape, 1);
         pilot.Window.Draw();
+
+        // OpenAL takes back what stopped sounds used only while it mixes, as a sound card has it do all the time.
+        speakers.Record(MixSeconds);
     }
 
     // Not inlined, so that what the holdings reach is not held while memory is weighed.
