@@ -85,6 +85,11 @@ public sealed class GameManager : Component
     private void LeaveAtOnce()
     {
         EndRound();
+
+        // Between two of the hub's rooms the curtain is down, and only the end of that journey lifts it.
+        if (RoomManager.current is { IsLeavingRoom: true })
+            return;
+
         if (RoomManager.InOnlineRoom)
             RoomManager.current?.LeaveRoom(false);
         else

@@ -65,6 +65,26 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void The_quit_key_behind_a_portals_curtain_does_not_strand_the_traveller()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann");
+        ann.Do(pilot =>
+        {
+            GameSceneType away = Portals[0].destination;
+            pilot.Until(() => OpenWorldMap.current!.CanUsePortals);
+            pilot.Press(Key.Escape);
+            pilot.Down(Key.Q);
+            pilot.Do(() => OpenWorldMap.current!.GoWorldMap(away));
+            pilot.Up(Key.Q);
+            pilot.Frames(10);
+
+            Assert.Null(MenuView.current);
+            pilot.AwaitMap(away);
+        });
+    }
+
+    [Fact]
     public void With_every_room_full_a_portal_leads_to_the_menu_and_the_button_to_a_toast()
     {
         using var server = new SharedServer();
