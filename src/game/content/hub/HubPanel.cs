@@ -5,7 +5,7 @@ namespace Quarlton.Content;
 /// <summary>The hub's panel, in the room that the HUD and the controls leave: the chat on the left, the party on the right.</summary>
 internal static class HubPanel
 {
-    private const float Edge = 16, UnderTheCorner = 104, UnderTheNotice = 164, AboveControls = -140;
+    private const float Edge = 16, UnderTheCorner = 104, UnderTheNotice = 164, AboveTheHints = -212;
     private const float MembersWidth = 250, TabWidth = 92, TabHeight = 40, CapOverhang = 16;
 
     public static readonly Template<OpenWorldView> Template = Ui.Template(Build);
@@ -95,7 +95,7 @@ internal static class HubPanel
     private static PartyInvitationPopup Invitation(Widget root)
     {
         PartyInvitationPopup popup = SocialRows.Invitation(root);
-        popup.Object.Get<Widget>().At(Anchor.BottomRight, -Edge, AboveControls);
+        popup.Object.Get<Widget>().At(Anchor.BottomRight, -Edge, AboveTheHints);
         popup.acceptButton.WorkedBy(Key.Y, Anchor.Bottom);
         popup.rejectButton.WorkedBy(Key.N, Anchor.Bottom);
         return popup;

@@ -7,11 +7,9 @@ internal static class FriendTabs
 {
     public const int LongestName = 24;
 
-    private const float ListWidth = 900;
-
     public static FriendsView BuildFriends(Widget pages, SceneObject socialWarning)
     {
-        Widget page = Page(pages, "Friends tab");
+        Widget page = pages.Column().Named("Friends tab").Fill();
         Widget top = page.Row().High(TabStrip.Height).Align(Anchor.Left);
         var tabs = new TabStrip(top, 580, MyFriends, Requests, Recent);
         TextField filter = top.Field(NameFilter, LongestName, height: TabStrip.Height).Grows();
@@ -53,7 +51,7 @@ internal static class FriendTabs
 
     public static SearchUsersView BuildSearch(Widget pages)
     {
-        Widget page = Page(pages, "Search tab");
+        Widget page = pages.Column().Named("Search tab").Fill();
         TextField name = page.Field(PlayerName, LongestName, height: TabStrip.Height);
         name.Icon(Icons.Search, 28, Theme.Wood).At(Anchor.Right, -14);
         var list = new UserList(page, "Found", Icons.Search, NobodyFound);
@@ -69,12 +67,5 @@ internal static class FriendTabs
         });
         name.Changed += view.SearchUsers;
         return view;
-    }
-
-    private static Widget Page(Widget pages, string name)
-    {
-        Widget page = pages.Column().Named(name).At(Anchor.Top).Wide(ListWidth);
-        page.AnchorMax = Anchor.Bottom;
-        return page;
     }
 }
