@@ -8,10 +8,8 @@ internal static class HubKit
     {
         SceneObject hub = scene.Add("Open world").With(new NetworkView());
         IEnumerable<GameSceneType> others = MapChooser.Names.Keys.Where(map => Constants.Scenes.GetGameScene(map) != scene.Name);
-        hub.Add(new OpenWorldMap
-        {
-            objectsToActivateInOpenWorld =
-                [.. others.Zip(portals, (map, place) => hub.Child(PortalModel.Build(map).At(place.Position, Turn.Yaw(place.Yaw)).Inactive()))],
-        });
+        IEnumerable<SceneObject> rings =
+            others.Zip(portals, (map, place) => hub.Child(PortalModel.Build(map).At(place.Position, Turn.Yaw(place.Yaw)).Inactive()));
+        hub.Add(new OpenWorldMap { objectsToActivateInOpenWorld = [.. rings] });
     }
 }

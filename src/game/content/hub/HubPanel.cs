@@ -5,8 +5,11 @@ namespace Quarlton.Content;
 /// <summary>The hub's panel, in the room that the HUD and the controls leave: the chat on the left, the party on the right.</summary>
 internal static class HubPanel
 {
-    private const float Edge = 16, UnderTheCorner = 104, UnderTheNotice = 164, AboveTheHints = -212;
+    private const float Edge = 16, UnderTheCorner = 104, UnderTheNotice = 164, AboveTheHints = -220;
     private const float MembersWidth = 250, TabWidth = 92, TabHeight = 40, CapOverhang = 16;
+
+    // Darker than the HUD's glass, because small print has to be read against the gym's bright walls.
+    private static readonly Color ChatGlass = Theme.Ink.WithAlpha(0.85f);
 
     public static readonly Template<OpenWorldView> Template = Ui.Template(Build);
 
@@ -15,13 +18,15 @@ internal static class HubPanel
         Widget root = hud.Group("Open world panel").Fill();
         Button start = AtTheTop(root.Button(PartyStrings.Start, Theme.Green, Icons.Play, 50), Key.B);
         Button ready = AtTheTop(root.Button(PartyStrings.Ready, Theme.Green, Icons.Check, 50), Key.R);
-        Button invite = root.Button(S.InviteToParty, Theme.Plum, Icons.AddPerson, 40).At(Anchor.Centre, 0, 58).WorkedBy(Key.I, Anchor.Left).Hidden();
+        Button invite = root.Button(S.InviteToParty, Theme.Plum, Icons.AddPerson, 40).At(Anchor.Centre, 0, 58)
+            .WorkedBy(Key.I, Anchor.Left).Hidden();
 
         Widget party = root.Column(4).Named("Party list").Wide(MembersWidth).At(Anchor.TopRight, -Edge, UnderTheCorner);
         Button showMembers = party.Button(PartyStrings.MyParty, Theme.Plum, Icons.People, 40).WorkedBy(Key.P, Anchor.Left);
-        var members = new DialogFrame(root.Object.Canvas("Open world dialogs", Theme.DialogOrder), "Members", PartyStrings.MyParty, width: 560);
+        Canvas dialogs = root.Object.Canvas("Open world dialogs", Theme.DialogOrder);
+        var members = new DialogFrame(dialogs, "Members", PartyStrings.MyParty, width: 560);
 
-        var chat = new ChatPanel(root, new Vector2(400, 340), Theme.Glass, histories: 2);
+        var chat = new ChatPanel(root, new Vector2(400, 340), ChatGlass, histories: 2);
         Button allTab = Tab(chat, S.Everyone), partyTab = Tab(chat, S.Party);
         Button otherChat = chat.Root.Child("Other chat", new Button()).AsRow(0).Bound(Key.C)
             .At(Anchor.TopLeft, TabWidth + 18, -8).Set(cap => cap.Pivot = Anchor.Top);
@@ -71,7 +76,8 @@ internal static class HubPanel
     private static void FitChat(ChatPanel panel, OpenWorldView view, Button otherChat)
     {
         PartyChat chat = panel.Chat;
-        ChatTyping typing = panel.Root.At(Anchor.TopLeft, Edge, UnderTheNotice).Add(new ChatTyping { chat = chat, onTab = view.ChooseOtherChat });
+        ChatTyping typing = panel.Root.At(Anchor.TopLeft, Edge, UnderTheNotice)
+            .Add(new ChatTyping { chat = chat, onTab = view.ChooseOtherChat });
         chat.historyRect!.Object.Get<Picture>().Color = Color.Clear;
         chat.hideAlertsOnShow = false;
         chat.onSubmit = () =>
@@ -101,7 +107,8 @@ internal static class HubPanel
         return popup;
     }
 
-    private static Button AtTheTop(Button button, Key key) => button.Wide(280).At(Anchor.Top, 0, 12).WorkedBy(key, Anchor.Bottom).Hidden();
+    private static Button AtTheTop(Button button, Key key) =>
+        button.Wide(280).At(Anchor.Top, 0, 12).WorkedBy(key, Anchor.Bottom).Hidden();
 
     /// <summary>Binds a key to the button, and hangs its cap over one of the button's edges.</summary>
     private static Button WorkedBy(this Button button, Key key, Vector2 edge)
@@ -111,5 +118,6 @@ internal static class HubPanel
         return button.Bound(key);
     }
 
-    private static Button Bound(this Button button, Key key) => button.Set(each => each.Add(new KeyBinding(key) { tapsWhile = () => true }));
+    private static Button Bound(this Button button, Key key) =>
+        button.Set(each => each.Add(new KeyBinding(key) { tapsWhile = () => true }));
 }

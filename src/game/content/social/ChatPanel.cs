@@ -3,11 +3,11 @@ namespace Quarlton.Content;
 /// <summary>A chat being built: a header over the history, which shows its last lines while folded, and a field while unfolded.</summary>
 public sealed class ChatPanel
 {
-    public static readonly Color MyLine = Theme.Gold, EventLine = Theme.Teal;
+    public static readonly Color MyLine = Theme.Gold, EventLine = Color.Hex(0x7FE8DA);
 
     public const float FoldedHeight = HeaderHeight + FoldedHistory + Pad;
 
-    private const float Pad = 8, HeaderHeight = 54, FoldedHistory = 62, InputHeight = 48, ButtonHeight = 40, ButtonWidth = 170;
+    private const float Pad = 8, HeaderHeight = 54, FoldedHistory = 52, InputHeight = 48, ButtonHeight = 40, ButtonWidth = 170;
     private const int LongestLine = 200;
 
     private static readonly Template<Label> Line = Ui.Template(parent => parent.Paragraph(size: 18).Align(Anchor.Left));
@@ -21,7 +21,7 @@ public sealed class ChatPanel
 
         ScrollView history = Across(Root.List("History"), Anchor.Top, HeaderHeight, FoldedHistory);
         history.FollowsEnd = true;
-        history.Content.AsColumn(0, 10, 7);
+        history.Content.AsColumn(0, 10, 4);
 
         Widget folded = Root.Group("Folded").Fill(), unfolded = Root.Group("Unfolded").Fill();
         OpenButton = InHeader(folded.Button(PartyStrings.OpenChat, Theme.Blue, Icons.Up, ButtonHeight));

@@ -66,7 +66,7 @@ internal static class PartyTab
             readyButton = ready,
             readyCaption = ready.CaptionLabel(),
             readyText = Ready,
-            unreadyText = NotReady,
+            unreadyText = UndoReady,
             startGameButtons = start.Object,
             startButton = start,
             startCaption = start.CaptionLabel(),
@@ -105,7 +105,7 @@ internal static class PartyTab
         Widget tab = page.Column().Named("Invitations tab").Fill(0, UnderTabs, 0, 0);
         var list = new UserList(tab, "Invitations list", Icons.Mail, NoInvitations);
         PartyInvitationPopup popup = SocialRows.Invitation(popups);
-        popup.Object.Get<Widget>().At(Anchor.TopLeft, 12, 10);
+        popup.Object.Get<Widget>().At(Anchor.TopLeft, 12, 2);
         return tab.Add(new PartyRequestsView
         {
             partyInvitationPopup = popup,

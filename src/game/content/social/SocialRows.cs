@@ -19,14 +19,14 @@ public static class SocialRows
     /// <summary>A lower row, for a list that lies on the scene.</summary>
     public static readonly Template<UserPartyFieldView> CompactMember = Ui.Template(parent => MemberRow(parent, 40, Theme.Glass));
 
-    /// <summary>A card of 400 by 84, for the caller to place. Either button closes it.</summary>
+    /// <summary>A card for the caller to place, low enough to fit above the social window. Either button closes it.</summary>
     public static PartyInvitationPopup Invitation(Widget parent)
     {
-        Picture card = parent.Picture(Plates.Chunky, Theme.Plum).Named("Invitation").Sized(400, 84).AsRow(8, 14);
+        Picture card = parent.Picture(Plates.Chunky, Theme.Plum).Named("Invitation").Sized(400, 62).AsRow(8, 12);
         card.BlocksPointer = true;
-        Picture face = Face(card, 46);
+        Picture face = Face(card, 42);
         Widget texts = card.Column(0).Grows().Align(Anchor.Left);
-        Label name = texts.Heading(size: 22).Align(Anchor.Left);
+        Label name = texts.Heading(size: 19).Align(Anchor.Left);
         texts.Label(PartyStrings.Invited, 15, Color.White).Align(Anchor.Left);
         texts.Group("Lip").High(6);
         PartyInvitationPopup popup = card.Add(new PartyInvitationPopup
@@ -34,8 +34,8 @@ public static class SocialRows
             useScaledTime = false,
             nickname = name,
             faceIcon = face,
-            acceptButton = card.IconButton("Accept", Icons.Check, Theme.Green, 50),
-            rejectButton = card.IconButton("Decline", Icons.Close, Theme.Red, 50),
+            acceptButton = card.IconButton("Accept", Icons.Check, Theme.Green, ButtonSize),
+            rejectButton = card.IconButton("Decline", Icons.Close, Theme.Red, ButtonSize),
         });
         popup.acceptButton.Does(() => popup.ShowInstant(false));
         popup.rejectButton.Does(() => popup.ShowInstant(false));

@@ -15,6 +15,8 @@ public static class HubStrings
         "Portale führen an andere Orte. Sieh jemanden an, um ihn einzuladen.",
         "Порталы ведут в другие места. Наведите на игрока, чтобы позвать.");
 
-    public static readonly Phrase PortalFailed = new(OpenWorldMap.PortalFailed, "Dort kommst du gerade nicht hinein.", "Туда сейчас не попасть.");
-    public static readonly Phrase GameFailed = new(OpenWorldMap.GameFailed, "Du konntest dem Spiel nicht beitreten.", "Не удалось войти в игру.");
+    public static readonly Phrase PortalFailed =
+        new(OpenWorldMap.PortalFailed, "Dort kommst du gerade nicht hinein.", "Туда сейчас не попасть.");
+    public static readonly Phrase GameFailed =
+        new(OpenWorldMap.GameFailed, "Du konntest dem Spiel nicht beitreten.", "Не удалось войти в игру.");
 }

@@ -13,7 +13,7 @@ public static class PartyStrings
         new("Nobody to invite here.", "Hier ist niemand zum Einladen.", "Здесь некого пригласить.");
     public static readonly Phrase NoParty = new("You are not in a party.", "Du bist in keiner Gruppe.", "Вы не состоите в группе.");
     public static readonly Phrase Ready = new("I'm ready", "Ich bin bereit", "Я готов");
-    public static readonly Phrase NotReady = new("Not ready yet", "Doch noch nicht", "Ещё не готов");
+    public static readonly Phrase UndoReady = new("Ready (click to undo)", "Bereit (zurücknehmen)", "Готов (отменить)");
     public static readonly Phrase Start = new("Start game", "Spiel starten", "Начать игру");
     public static readonly Phrase Waiting = new("Not everyone is ready", "Nicht alle sind bereit", "Не все готовы");
     public static readonly Phrase ChooseMap = new("Where to?", "Wohin geht's?", "Куда идём?");

@@ -45,7 +45,7 @@ public sealed partial class OpenWorldMap
             GiveUp();
     }
 
-    /// <summary>Makes a game's room on this map. <paramref name="announce"/> gets its name once there is a room to call others into.</summary>
+    /// <summary>Makes a game's room on this map. <paramref name="announce"/> gets its name once others can be called into it.</summary>
     public void HostGameRoom(MapPreferences preferences, Action<string> announce)
     {
         if (!CanLeave)
@@ -125,8 +125,8 @@ public sealed partial class OpenWorldMap
     }
 
     // In the default lobby: a room in the world's would be one more hub.
-    private static void CreateGameRoom(MapPreferences preferences) =>
-        Client.CreateRoom(RoomOptionsHelper.GenerateRoomName(), RoomOptionsHelper.GetRoomOptions(Game.Instance.CurrentSceneType, preferences));
+    private static void CreateGameRoom(MapPreferences preferences) => Client.CreateRoom(
+        RoomOptionsHelper.GenerateRoomName(), RoomOptionsHelper.GetRoomOptions(Game.Instance.CurrentSceneType, preferences));
 
     private void CreateMapRoom() => Client.CreateRoom(MapRoomName, RoomOptionsHelper.GetRoomOptions(mapToChange, HubRoom), Client.Lobby);
 

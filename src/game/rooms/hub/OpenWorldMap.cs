@@ -31,7 +31,8 @@ public sealed partial class OpenWorldMap : RoomListener
         SetOpenWorldObjects(true);
         RoomView.current?.SetStartGameButton(true);
         timeCanUsePortals = Clock.Time + secondsCantUsePortals;
-        (worldIndex, roomName) = (RoomOptionsHelper.GetCurrentWorldIndex(), RoomOptionsHelper.GetMapRoomName(Game.Instance.CurrentSceneType));
+        worldIndex = RoomOptionsHelper.GetCurrentWorldIndex();
+        roomName = RoomOptionsHelper.GetMapRoomName(Game.Instance.CurrentSceneType);
         webSocket = Services.Require<WebSocketService>();
         webSocket.Subscribe<OpenWorldRoomChangeAction, OpenWorldRoomInfo>(ProcessRoomChanges);
         FollowWorld(true);
@@ -55,7 +56,7 @@ public sealed partial class OpenWorldMap : RoomListener
             view.Call(nameof(SendChatMessageRPC), CallTarget.Others, Multiplayer.LocalPlayer.Nickname, message);
     }
 
-    /// <summary>Anybody could claim any <paramref name="nickname"/>, so the line goes under the name of whoever the relay says sent it.</summary>
+    /// <summary>Anybody could claim any <paramref name="nickname"/>, so the line goes under the sender that the relay names.</summary>
     [RemoteCall(SentBy.Anyone)]
     public void SendChatMessageRPC(string nickname, string message)
     {
