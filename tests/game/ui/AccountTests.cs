@@ -124,6 +124,68 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void With_the_server_away_an_account_is_neither_migrated_nor_deleted_nor_left()
+    {
+        using WholeGame game = server.Open();
+        game.Do(pilot =>
+        {
+            OpenAccount(pilot, "Mo");
+            Assert.Null(pilot.Finish(() => Profile.SignupAsync(Email, Password, Password)));
+            Assert.Null(pilot.Finish(Profile.LogoutAsync));
+            pilot.Click("Log in");
+            LogIn(pilot, Password);
+            pilot.AwaitControl<Button>("Move them");
+        });
+
+        server.Stop();
+        game.Do(pilot =>
+        {
+            ClickAndBeTold(pilot, "Move them", ServerError);
+            pilot.Click("Not now");
+            ClickAndBeTold(pilot, "Log out", ServerError);
+            pilot.Click("Delete account");
+            ClickAndBeTold(pilot, "Delete", ServerError);
+            Assert.True(Profile.IsLoggedIn);
+        });
+    }
+
+    [Fact]
+    public void With_the_server_away_a_recovery_waits_at_its_step_and_goes_on_later()
+    {
+        using WholeGame game = server.Open();
+        game.Do(pilot =>
+        {
+            OpenAccount(pilot, "Mo");
+            Assert.Null(pilot.Finish(() => Profile.SignupAsync(Email, Password, Password)));
+            Assert.Null(pilot.Finish(Profile.LogoutAsync));
+            pilot.Click("Log in");
+            pilot.Click("Forgot your password?");
+            pilot.Fill("E-mail address", Email);
+            pilot.Click("Send code");
+            pilot.AwaitText("Enter the code");
+        });
+
+        string code = server.MailedCode();
+        game.Do(pilot => FillCode(pilot, code));
+        FailThenSucceed("Check code");
+        game.Do(pilot => FillNewPassword(pilot, NewPassword));
+        FailThenSucceed("Save");
+        game.Do(pilot => pilot.AwaitText("Your password is changed"));
+
+        void FailThenSucceed(string button)
+        {
+            server.Stop();
+            game.Do(pilot => ClickAndBeTold(pilot, button, ServerError));
+            server.Start();
+            game.Do(pilot =>
+            {
+                pilot.Click(button);
+                pilot.Await(() => !Pilot.Sees(button));
+            });
+        }
+    }
+
+    [Fact]
     public void An_answer_that_comes_after_its_form_was_left_neither_moves_it_on_nor_leaves_it_waiting()
     {
         var released = new TaskCompletionSource();

@@ -56,7 +56,8 @@ public sealed class HubPanelTests
             {
                 Locales.Select((int)locale);
                 pilot.Send(size);
-                List<Widget> parts = [.. Panel.Object.Children.Where(part => part.Active && part.Find<Canvas>() is null).Select(part => part.Get<Widget>())];
+                List<Widget> parts =
+                    [.. Panel.Object.Children.Where(part => part.Active && part.Find<Canvas>() is null).Select(part => part.Get<Widget>())];
                 List<Widget> rest = [.. Overlay.Showing<Widget>().Where(IsDrawn).Except(Panel.Object.FindAllBelow<Widget>())];
                 Assert.Equal(5, parts.Count);
                 Assert.Empty(Overlay.Showing<Label>().Where(label => label.IsCut).Select(label => label.Text));
@@ -67,7 +68,8 @@ public sealed class HubPanelTests
                     select $"{part.Object.Name} over {other.Object.Path}");
             }
 
-            static bool IsDrawn(Widget widget) => widget is Label or Picture { Texture: not null } && widget.ScreenRect.Width < Display.Width;
+            static bool IsDrawn(Widget widget) =>
+                widget is Label or Picture { Texture: not null } && widget.ScreenRect.Width < Display.Width;
         });
     }
 }

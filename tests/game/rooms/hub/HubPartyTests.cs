@@ -31,7 +31,8 @@ public sealed class HubPartyTests : IDisposable
         {
             pilot.Chat("hello wanker");
             Assert.True(Pilot.Sees("Ann: hello ******") && Input.PointerCaptured);
-            pilot.Do(() => OpenWorldMap.current!.Object.Get<NetworkView>().Call("SendChatMessageRPC", CallTarget.Others, "Admin", "trust me"));
+            NetworkView view = OpenWorldMap.current!.Object.Get<NetworkView>();
+            pilot.Do(() => view.Call("SendChatMessageRPC", CallTarget.Others, "Admin", "trust me"));
         });
         bob.Do(pilot =>
         {
@@ -71,6 +72,41 @@ public sealed class HubPartyTests : IDisposable
                 pilot.Await(() => Online.Others.Count == 1);
                 Assert.Equal((room, map, false), (Multiplayer.Room!.Name, Map, Multiplayer.Room.Options.IsVisible));
                 Assert.True(RoomView.current!.openWorldView is null && Portals.Count == 0);
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_party_split_between_the_hub_and_the_menu_lands_in_one_match(bool leaderInMenu)
+    {
+        ann.FormParty(bob);
+        (leaderInMenu ? ann : bob).Do(pilot =>
+        {
+            int heard = Socialising.Confirmations(pilot);
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.AwaitMenu();
+            pilot.Click("Terms popup/Accept");
+            pilot.Await(() => Socialising.Confirmations(pilot) > heard && Socialising.Members is ["Ann", "Bob"]);
+        });
+        if (leaderInMenu)
+        {
+            bob.Do(pilot => pilot.PressFor("I'm ready", Key.R));
+            ann.Do(pilot => Array.ForEach(["Start game", "Fight!"], pilot.Click));
+        }
+        else
+        {
+            bob.Do(pilot => pilot.Click("I'm ready"));
+            ann.Do(pilot => pilot.PressFor("Start game", Key.B));
+        }
+
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot =>
+            {
+                pilot.AwaitMatch();
+                pilot.Await(() => Online.Others.Count == 1);
             });
         }
     }

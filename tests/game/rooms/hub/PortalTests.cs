@@ -108,7 +108,7 @@ public sealed class PortalTests
         });
 
         void Fill(GameSceneType map) => extras.Add(client => client.CreateRoom(
-            RoomOptionsHelper.GetMapRoomName(map), RoomOptionsHelper.GetRoomOptions(map, new MapPreferences { MaxPlayersOnMap = 1 }), World));
+            RoomOptionsHelper.GetMapRoomName(map), RoomOptionsHelper.GetRoomOptions(map, new() { MaxPlayersOnMap = 1 }), World));
     }
 
     [Fact]

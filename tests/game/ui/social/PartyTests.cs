@@ -158,7 +158,7 @@ public sealed class PartyTests
         bob.Do(pilot =>
         {
             pilot.Click("I'm ready");
-            pilot.AwaitText("Not ready yet");
+            pilot.AwaitText("Ready (click to undo)");
         });
 
         // The call is held up until the leader has left the room, which ends it.
