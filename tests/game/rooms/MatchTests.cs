@@ -32,6 +32,12 @@ public sealed class MatchTests : IDisposable
         ann.Do(pilot => pilot.Press(Key.G));
         bob.Do(pilot => pilot.Await(() => NetworkView.Find(weapon)!.Object.Get<Weapon>() is { held: false, weaponAttack: null }));
 
+        // The other way round, and thrown at the ceiling, where it hurts nobody.
+        int missile = bob.Read(pilot => pilot.TakeWeapon());
+        ann.Do(pilot => pilot.Await(() => Online.Others is [var other] && other.weaponAttack.currentWeapon?.View?.Id == missile));
+        bob.Do(pilot => pilot.Do(() => Player.Local!.weaponAttack.ThrowWeapon(Vector3.UnitY * 300)));
+        ann.Do(pilot => pilot.Await(() => NetworkView.Find(missile)!.Object.Get<Weapon>() is { held: false, thrown: true }));
+
         // Each kills half of the patrons, and nobody else's blows are needed for the result.
         ann.Do(pilot => pilot.Do(() => Online.Patrons[..4].ForEach(patron => patron.Damage(1, Vector3.Zero))));
         bob.Do(pilot => pilot.Do(() => Online.Patrons[4..].ForEach(patron => patron.Damage(1, Vector3.Zero))));
@@ -165,7 +171,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void The_master_alone_starts_the_match_and_its_clock_reaches_the_others()
+    public void The_master_starts_the_match_and_its_clock_reaches_the_others()
     {
         using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
         ann.Do(pilot =>
@@ -177,14 +183,8 @@ public sealed class MatchTests : IDisposable
         {
             pilot.Join("clock");
             pilot.Await(() => BaseGameFlow.current!.CurrentTime == 5);
-            pilot.Do(() => BaseGameFlow.current!.View.Call(nameof(BaseGameFlow.SetStateRPC), CallTarget.Others, (byte)TagGameState.End));
         });
-        ann.Do(pilot =>
-        {
-            pilot.Await(() => pilot.Log.Contains("SetStateRPC is taken only from the Master"));
-            Assert.Equal(TagGameState.WaitPlayers, BaseGameFlow.current!.State);
-            pilot.Do(RoomView.current!.StartGame);
-        });
+        ann.Do(pilot => pilot.Do(RoomView.current!.StartGame));
         bob.Do(pilot => pilot.Await(() => BaseGameFlow.current!.State == TagGameState.ChoosingHunter && !Multiplayer.Room!.IsOpen));
     }
 

@@ -62,7 +62,7 @@ public class HudTests
         });
         bob.Do(pilot =>
         {
-            pilot.Await(() => !Pilot.Sees("Waiting for the host"));
+            pilot.Await(() => Pilot.Sees("The doors are locked") && !Pilot.Sees("Waiting for the host"));
             pilot.Do(RoomView.current!.LeaveRoom);
             pilot.AwaitMenu();
         });

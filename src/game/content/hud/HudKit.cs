@@ -71,6 +71,7 @@ public static class HudKit
         {
             startButton = view.startGameButton.Hidden(),
             waitingNotice = start.Heading(view.waitingGameLS, Theme.BodySize).At(Anchor.Top, 0, 22).Hidden(),
+            startedLog = S.DoorsLocked,
         });
     }
 

@@ -6,6 +6,8 @@ public static class HudStrings
     public static readonly Phrase StartGame = new("Start game", "Spiel starten", "Начать игру");
     public static readonly Phrase WaitingForStart =
         new("Waiting for the host to start", "Der Gastgeber startet gleich", "Ждём, когда хозяин начнёт");
+    public static readonly Phrase DoorsLocked = new(
+        "The doors are locked. Throw the first punch!", "Die Türen sind zu. Schlag als Erster zu!", "Двери заперты. Бейте первым!");
     public static readonly Phrase WaitingForPlayers = new("Waiting for players", "Warte auf Spieler", "Ждём игроков");
     public static readonly Phrase Leave = new("Leave", "Gehen", "Выйти");
     public static readonly Phrase Stay = new("Stay", "Bleiben", "Остаться");

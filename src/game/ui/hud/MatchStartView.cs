@@ -4,6 +4,9 @@ namespace Quarlton.UI;
 public sealed class MatchStartView : Component
 {
     public required Widget startButton, waitingNotice;
+    public required Phrase startedLog;
+
+    private bool hasStarted;
 
     protected override void OnUpdate()
     {
@@ -12,5 +15,12 @@ public sealed class MatchStartView : Component
             && BaseGameFlow.current?.State == TagGameState.WaitPlayers;
         startButton.Visible = isOpen && RoomManager.IsControllingRoom;
         waitingNotice.Visible = isOpen && !RoomManager.IsControllingRoom;
+
+        // Starting only closes the room, which nobody would notice, so say what comes next.
+        if (!hasStarted && BaseGameFlow.current?.State == TagGameState.ChoosingHunter)
+        {
+            hasStarted = true;
+            RoomView.current?.ShowNotifyLog(startedLog.Text);
+        }
     }
 }
