@@ -78,7 +78,7 @@ public sealed class ArmsWeapon : Component, IContactListener
 
     private void StartTheFight(Contact contact)
     {
-        // The hub has nobody to anger. And a remote copy may only be replaying, for a late joiner, a punch that hit the air.
+        // A scene without a fight has nobody to anger. A remote copy may only be replaying, for a late joiner, a punch that hit the air.
         if (EntityManager.Instance is null || !player.IsMyPlayer)
             return;
 
