@@ -22,7 +22,10 @@ public static class Multiplayer
 
     private static NetworkSystem System => Runtime.System<NetworkSystem>();
 
-    /// <summary>Loads a scene that the room shares: its views are numbered, and messages wait until it has started.</summary>
+    /// <summary>
+    /// Loads a scene that the room shares: every peer builds it with the same dice, its views are numbered, and messages wait until it
+    /// has started.
+    /// </summary>
     public static SceneLoad LoadScene(string name) => System.LoadScene(name);
 
     /// <summary>Spawns a named template, owned by this player, here and on every peer present and to come. Its root needs a view.</summary>

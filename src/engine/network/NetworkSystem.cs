@@ -30,7 +30,14 @@ internal sealed class NetworkSystem : EngineSystem
 
     private bool IsHeld => !IsReceiving || sharedLoad is { IsDone: false } || heldInFrame == Clock.FrameNumber;
 
-    public SceneLoad LoadScene(string name) => sharedLoad = Stage.Load(name);
+    public SceneLoad LoadScene(string name)
+    {
+        sharedLoad = Stage.Load(name);
+
+        // Not the string's own hash code, which differs from one process to the next.
+        sharedLoad.Seed = Client.Room?.Name.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
+        return sharedLoad;
+    }
 
     protected internal override void Receive()
     {

@@ -48,4 +48,7 @@ public sealed class SceneLoad(string name, bool additive, long dueFrame)
 
     internal bool Additive { get; } = additive;
     internal long DueFrame { get; } = dueFrame;
+
+    /// <summary>When set, the dice that are thrown while the scene is built and enabled follow from this number alone.</summary>
+    internal int? Seed { get; set; }
 }

@@ -7,17 +7,33 @@ namespace Quarlton.Tests.Backend;
 /// <summary>A real server that outlives games and can be stopped, restarted and wiped. Its games reach its API through a link.</summary>
 public sealed class SharedServer : IDisposable
 {
+    // Below the ports that the system hands out by itself, so that no other socket is given this one while the server is stopped.
+    private const int FirstPort = 10_000, Ports = 20_000, PortAttempts = 20;
+    private static int portsTried = Random.Shared.Next(Ports);
+
     private readonly TempFolder folder = new();
     private GameServer? running;
 
     public SharedServer()
     {
-        Start();
+        for (int attempt = 1; running is null; attempt++)
+        {
+            Address = $"http://127.0.0.1:{FirstPort + Interlocked.Increment(ref portsTried) % Ports}";
+            try
+            {
+                Start();
+            }
+            catch (AggregateException taken) when (taken.InnerException is Server.StartupException && attempt < PortAttempts)
+            {
+                // Another program listens there.
+            }
+        }
+
         Link = new Link(() => Address);
     }
 
     public FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
-    public string Address { get; private set; } = ServerOptions.FreeLoopbackPort;
+    public string Address { get; } = "";
     public Link Link { get; }
 
     /// <summary>A game at its menu that keeps running.</summary>
@@ -51,7 +67,6 @@ public sealed class SharedServer : IDisposable
     {
         ServerOptions options = ServerOptions.From(Settings.Load());
         running ??= GameServer.StartAsync(options with { Urls = Address, DataDir = folder.Path, Time = Time, Log = _ => { } }).Result;
-        Address = running.Address;
     }
 
     public void Stop()

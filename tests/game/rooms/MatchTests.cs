@@ -27,16 +27,36 @@ public sealed class MatchTests : IDisposable
         bob.Do(pilot => pilot.Await(() => Online.Others[0].Transform is var seen
             && Vector3.Distance(seen.Position, position) < 0.1f && Maths.AngleBetween(seen.Forward, facing) < 1));
 
+        // At the ceiling, so that this punch and the throw below start no fight.
+        bob.Do(pilot =>
+        {
+            var arms = Online.Others[0].visualBody.FindAllBelow<MeshRenderer>()
+                .Where(part => part.Object.Path.Contains("Forearm")).ToList();
+            float hanging = arms.Max(arm => arm.Transform.Position.Y);
+            pilot.WatchFor(() => arms.Exists(arm => arm.Transform.Position.Y > hanging + 0.15f));
+        });
+        ann.Do(pilot =>
+        {
+            pilot.MoveMouse(0, -1000);
+            pilot.Press(Key.MouseLeft);
+            pilot.Seconds(1);
+        });
+        bob.Do(pilot => pilot.Await(() => Online.WasSeen));
+
         int weapon = ann.Read(pilot => pilot.TakeWeapon());
         bob.Do(pilot => pilot.Await(() => Online.Others[0].weaponAttack.currentWeapon?.View?.Id == weapon));
         ann.Do(pilot => pilot.Press(Key.G));
         bob.Do(pilot => pilot.Await(() => NetworkView.Find(weapon)!.Object.Get<Weapon>() is { held: false, weaponAttack: null }));
 
-        // The other way round, and thrown at the ceiling, where it hurts nobody.
         int missile = bob.Read(pilot => pilot.TakeWeapon());
-        ann.Do(pilot => pilot.Await(() => Online.Others is [var other] && other.weaponAttack.currentWeapon?.View?.Id == missile));
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Online.Others is [var other] && other.weaponAttack.currentWeapon?.View?.Id == missile);
+            Weapon held = Online.Others[0].weaponAttack.currentWeapon!;
+            pilot.WatchFor(() => held is { held: false, thrown: true });
+        });
         bob.Do(pilot => pilot.Do(() => Player.Local!.weaponAttack.ThrowWeapon(Vector3.UnitY * 300)));
-        ann.Do(pilot => pilot.Await(() => NetworkView.Find(missile)!.Object.Get<Weapon>() is { held: false, thrown: true }));
+        ann.Do(pilot => pilot.Await(() => Online.WasSeen));
 
         // Each kills half of the patrons, and nobody else's blows are needed for the result.
         ann.Do(pilot => pilot.Do(() => Online.Patrons[..4].ForEach(patron => patron.Damage(1, Vector3.Zero))));
@@ -113,7 +133,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void Every_map_numbers_its_views_alike_whatever_a_peers_dice_say()
+    public void Every_map_numbers_its_views_and_dresses_its_patrons_alike_whatever_a_peers_dice_say()
     {
         using WholeGame ann = server.Join("Ann", "--Seed=1"), bob = server.Join("Bob", "--Seed=2");
         for (var next = GameSceneType.BarAttack; next < GameSceneType.COUNT; next++)
@@ -127,7 +147,8 @@ public sealed class MatchTests : IDisposable
         static string[] ListViewsAndLeave(Pilot pilot)
         {
             var views = Stage.FindAll<NetworkView>().Where(view => view is { IsShared: true, CreatorActor: 0 });
-            string[] listed = [.. views.Select(view => $"{view.Id} {view.Object.Name}").Order()];
+            var looks = Online.Patrons.Select(patron => $"{patron.speedMod} {Array.FindIndex(patron.hadObjects, hat => hat.Active)}");
+            string[] listed = [.. views.Select(view => $"{view.Id} {view.Object.Name}").Order(), .. looks];
             pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
             return listed;
         }

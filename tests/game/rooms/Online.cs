@@ -9,6 +9,22 @@ internal static class Online
     /// <summary>The map's patrons in the order of their views, which is the same on every peer.</summary>
     public static List<Enemy> Patrons => [.. Stage.FindAll<Enemy>().OrderBy(patron => patron.View?.Id)];
 
+    /// <summary>What <see cref="WatchFor"/> was last given has been true at the end of a frame.</summary>
+    public static bool WasSeen { get; private set; }
+
+    /// <summary>Looks out for something that passes, since the game runs on while the test steers another.</summary>
+    public static void WatchFor(this Pilot pilot, Func<bool> sight)
+    {
+        WasSeen = false;
+        pilot.FrameEnded += Look;
+
+        void Look()
+        {
+            if (WasSeen = sight())
+                pilot.FrameEnded -= Look;
+        }
+    }
+
     public static void AwaitRelay(this Pilot pilot)
     {
         pilot.Await(() => Pilot.IsSettledIn(Constants.Scenes.Menu) && Multiplayer.Client.IsConnected);

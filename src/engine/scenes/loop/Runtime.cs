@@ -24,7 +24,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Set once every component has been told that the application is ending.</summary>
     public bool HasQuit { get; private set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
     internal SceneDirector Director { get; }
     internal Schedule Schedule { get; } = new();
     internal RoutineRunner Routines { get; } = new();

@@ -62,9 +62,12 @@ internal sealed class SceneDirector
         }
 
         Scenes.Insert(Scenes.Count - 1, scene);
+        Random ownDice = Runtime.Current.Random;
+        Runtime.Current.Random = load.Seed is { } seed ? new Random(seed) : ownDice;
         Log.Guard(() => Catalog.Scenes[load.Name](scene));
         Log.Guard(() => Built?.Invoke(scene));
         scene.GoLive();
+        Runtime.Current.Random = ownDice;
         load.IsDone = true;
     }
 }
