@@ -149,6 +149,22 @@ public class AdTests
         Assert.False(Pilot.Sees("Double reward"));
     });
 
+    [Fact]
+    public void A_room_is_created_only_once_the_interstitial_in_front_of_it_closes() => WithAds(pilot =>
+    {
+        pilot.SetNickname("Bo");
+        pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
+        pilot.Click("Create room");
+        pilot.Fill("Room name", "Snug");
+        pilot.Click("Create");
+        pilot.Seconds(1);
+        Assert.Equal((AdFormat.Interstitial, null), (OnScreen, Multiplayer.Room));
+
+        CloseCard(pilot);
+        pilot.Reach(Constants.Scenes.BarAttack);
+        Assert.Equal("snug", Multiplayer.Room!.Name);
+    });
+
     private static void WatchRewarded(Pilot pilot)
     {
         pilot.Seconds(3.1);

@@ -41,12 +41,16 @@ public class StartUpHookTests
             StandIns.Failing = fault;
             pilot.Log.Expect(error);
             pilot.ReachMenu();
-            bool continued = false;
-            AdsManager.ShowInterstitialVideo(() => continued = true);
 
             Assert.True(pilot.Log.Contains(error));
-            Assert.True(continued);
             Assert.Equal(fault == Faults.CrashReporting, Pilot.Sees("Allow adverts?"));
+            if (fault == Faults.CrashReporting)
+                pilot.Click("No adverts");
+            pilot.Click("Nickname popup/Close");
+            pilot.Click("Training");
+            pilot.Click("Fight!");
+            pilot.Reach(Constants.Scenes.BarAttack);
+            pilot.AwaitAvatar();
         });
     }
 

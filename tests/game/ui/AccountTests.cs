@@ -69,6 +69,9 @@ public sealed class AccountTests : IDisposable
             Assert.True(pilot.Finish(Profile.MigrateProfile));
             pilot.AssertCoinsOnBothSides(530);
             Assert.Equal([0, 5], UserProfileService.GetCustomsArray(pilot.ServersUser(), CustomKind.opened_bodies));
+            // The balance on the profile card follows the wallet while it shows.
+            pilot.Do(() => Wallet.AddCoins(7));
+            Assert.Equal("537", Stage.Find<CoinsFieldView>()!.Object.Get<Label>().Text);
 
             pilot.Click("Delete account");
             pilot.Click("Delete");

@@ -95,15 +95,16 @@ public class HudTests
     {
         pilot.Enter(GameSceneType.BarAttack);
         RoomView hud = RoomView.current!;
-        foreach (var (name, priority) in new[] { ("d", 1), ("a", 5), ("b", 5), ("c", 3) })
-            hud.AddEndReward(new Reward(Picture.Solid, name, (uint)priority * 10, (short)priority));
+        // Neither the names nor the amounts are in the order of priority; equal priorities keep their order.
+        foreach (var (name, amount, priority) in new[] { ("d", 40u, 1), ("b", 10u, 5), ("a", 30u, 5), ("c", 20u, 3) })
+            hud.AddEndReward(new Reward(Picture.Solid, name, amount, (short)priority));
 
         hud.ShowEndingView();
         hud.DisplayAllEndRewards();
         pilot.Seconds(1);
 
-        Assert.Equal(["a", "b", "c", "d"], Pilot.Texts.Where(text => text is [>= 'a' and <= 'd']));
-        Assert.Equal("140", hud.popupEndTag.totalRewardText.Text);
+        Assert.Equal(["b", "a", "c", "d"], Pilot.Texts.Where(text => text is [>= 'a' and <= 'd']));
+        Assert.Equal("100", hud.popupEndTag.totalRewardText.Text);
     });
 
     [Fact]

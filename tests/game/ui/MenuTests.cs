@@ -49,6 +49,8 @@ public class MenuTests
     {
         pilot.SetNickname("Bo");
         pilot.Click("Join room");
+        // Looking for a room counts as two fights, so that the adverts of a returning player may follow.
+        Assert.Equal(2, Player.PlayEnteredTimes);
         foreach (string name in new[] { "   ", "nowhere" })
         {
             pilot.Fill("Room name", name);
@@ -128,6 +130,8 @@ public class MenuTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
     [InlineData(6, true)]
     public void The_fly_through_swaps_the_preview_only_after_a_fourth_flight(int pairs, bool swaps) => WholeGame.Play(pilot =>
     {

@@ -72,6 +72,9 @@ public class NewPlayerTests
         Click(pilot, "Settings");
         pilot.Slide("Sound", 0.5f);
         pilot.Slide("Look sensitivity", 0.25f);
+        SettingsView settings = Stage.Find<SettingsView>()!;
+        Assert.Equal("50%", settings.soundPercentText.Text);
+        Assert.Matches("^[0-9]+%$", settings.sensivityPercentText.Text);
         Click(pilot, "Privacy policy", "Language", "Deutsch", "Settings popup/Close");
         Assert.EndsWith("/privacy.html", pilot.Device.OpenedAddresses.Single());
     }

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Quarlton.Content;
+using Quarlton.Tests.Backend;
 
 namespace Quarlton.Tests.UI;
 
@@ -33,6 +35,12 @@ public class ShopTests
         }
 
         Assert.Same(Database.Bodies.Get(1)!.Preview, MenuView.current!.PlayerAva.Texture);
+
+        // What is bought here is worn on another device, and after a restore.
+        pilot.AwaitUpload();
+        JsonNode user = pilot.ServersUser();
+        Assert.Equal(1, UserProfileHelper.GetBodyTextureId(user));
+        Assert.Equal([ColorsData.WhiteIndex, Customs.BellyColorId, Customs.FaceColorId], UserProfileService.GetCustomsArray(user, CustomKind.colors));
     });
 
     [Fact]
@@ -54,6 +62,8 @@ public class ShopTests
 
         Assert.Equal([12, 8, 3], Customs.EmotionSoundIds);
         Assert.Equal((220, fullVolume), (Customs.CoinsCount, music.Volume));
+        pilot.AwaitUpload();
+        Assert.Equal([12, 8, 3], UserProfileService.GetCustomsArray(pilot.ServersUser(), CustomKind.emotion_sound_ids));
         pilot.AwaitControl<Button>("Training");
         Assert.False(Pilot.Sees("Trombone"));
     });

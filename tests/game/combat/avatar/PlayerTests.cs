@@ -46,13 +46,16 @@ public class PlayerTests
         Weapon bat = Arm(pilot, Weapons.Bat);
         pilot.MoveMouse(0, 400);
         pilot.Down(Key.W);
+        var attacker = new SceneObject("Attacker").At(Avatar.Transform.Position + Vector3.UnitZ, Turn.Yaw(180));
         for (int punches = 0; punches < 10; punches++)
         {
             Assert.False(Avatar.IsDead);
-            pilot.Do(() => Avatar.SubtractHealth(0.1f));
+            pilot.Do(() => Avatar.GetPunched(attacker.Transform, damageMultiplier: 1, weaponRange: 2));
         }
 
-        pilot.Do(() => Avatar.SetHealth(-5));
+        Assert.True(Avatar.IsDead);
+        // With the striker gone the fallen player looks away from the wall.
+        attacker.Destroy();
         pilot.Seconds(3);
 
         Assert.True(Pilot.Sees("YOU LOOSE"));
