@@ -165,6 +165,50 @@ public class AdTests
         Assert.Equal("snug", Multiplayer.Room!.Name);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rewarded_ad_gives_back_the_slow_motion_or_the_pause_that_it_covered(bool paused) => WithAds(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        pilot.AwaitAvatar();
+        Player.Local!.SetSpecial(1);
+        pilot.Press(Key.Q);
+        pilot.Frames(2);
+        if (paused)
+            pilot.Press(Key.Escape);
+
+        AdsManager.ShowRewardedVideo(() => { });
+        pilot.Frames();
+        Assert.Equal((AdFormat.Rewarded, 0), (OnScreen, Clock.Scale));
+        WatchRewarded(pilot);
+        pilot.Frames(2);
+
+        GameManager pause = Stage.Find<GameManager>()!;
+        Assert.Equal((null, paused ? 0 : 0.1f, paused), (OnScreen, Clock.Scale, pause.paused));
+        if (paused)
+        {
+            pilot.Press(Key.Escape);
+            pilot.Frames(2);
+            Assert.Equal(0.1f, Clock.Scale);
+        }
+    });
+
+    [Fact]
+    public void A_pause_ends_with_the_fight_that_a_lost_room_replaced_behind_the_advert() => WithAds(pilot =>
+    {
+        pilot.Enter(GameSceneType.BarAttack);
+        pilot.AwaitAvatar();
+        pilot.Press(Key.Escape);
+        AdsManager.ShowInterstitialVideo();
+        pilot.Do(() => Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false));
+        pilot.Await(() => Game.Instance.GameStateMachine.activeState is GameLoopState);
+        Assert.Equal((AdFormat.Interstitial, 0), (OnScreen, Clock.Scale));
+
+        CloseCard(pilot);
+        Assert.Equal((1, 1), (Clock.Scale, TimeScaleManager.DesiredTimeScale));
+    });
+
     private static void WatchRewarded(Pilot pilot)
     {
         pilot.Seconds(3.1);

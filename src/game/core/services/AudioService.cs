@@ -1,6 +1,6 @@
 namespace Quarlton.Core;
 
-/// <summary>Interface sounds, and the mixer's two volumes.</summary>
+/// <summary>Interface sounds, and the one place that applies the volumes that the player sets.</summary>
 public sealed class AudioService(SoundSource audioSource, SoundMixer audioMixer) : IService
 {
     public const string MusicSoundsVolumeParam = "MusicSoundVolume", VoiceChatVolumeParam = "VoiceChatVolume";
@@ -15,4 +15,12 @@ public sealed class AudioService(SoundSource audioSource, SoundMixer audioMixer)
     public void SetMusicSoundsVolume(float volume) => audioMixer.Set(MusicSoundsVolumeParam, ConvertToMixerVolume(volume));
 
     public void SetVoiceChatVolume(float volume) => audioMixer.Set(VoiceChatVolumeParam, ConvertToMixerVolume(volume));
+
+    /// <summary>The volumes that the player saved: the music's and the voices' in the mixer, and the sound volume of everything heard.</summary>
+    public void ApplySavedVolumes(PlayerData saved)
+    {
+        SetMusicSoundsVolume(saved.SoundVolume);
+        SetVoiceChatVolume(saved.VoiceChatVolume);
+        SoundListener.MasterVolume = saved.SoundVolume;
+    }
 }

@@ -30,7 +30,6 @@ public sealed class GoogleAppOpen
 
         _appOpen.Happened += what => MainThreadQueue.AddJob(() => OnHappened(what));
         _appOpen.Show();
-        Clock.Scale = 1;
     }
 
     private void OnAnswered(Ad? ad, string? error)
@@ -61,7 +60,6 @@ public sealed class GoogleAppOpen
             case AdEventKind.Closed:
                 _isShowingAd = false;
                 RequestAppOpen();
-                Clock.Scale = 1;
                 break;
             case AdEventKind.FailedToOpen:
                 Log.Info($"Failed to present the ad (reason: {what.Detail})");

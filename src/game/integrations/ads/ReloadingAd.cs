@@ -6,8 +6,6 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
 {
     private readonly string _adUnitId = IntegrationSettings.AdUnit(format);
     private Ad? loaded;
-    private float timeScaleBeforeAd;
-    private Scene? sceneBeforeAd;
 
     public bool IsLoaded => loaded is not null;
     public bool CanBeShown => loaded is { CanBeShown: true };
@@ -21,22 +19,11 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
             (ad, error) => MainThreadQueue.AddJob(() => OnAnswered(ad, error)));
     }
 
-    protected void ShowLoaded()
-    {
-        (timeScaleBeforeAd, sceneBeforeAd) = (Clock.Scale, Stage.ActiveScene);
-        loaded?.Show();
-    }
+    protected void ShowLoaded() => loaded?.Show();
 
     protected abstract void OnClosed();
 
     protected abstract void OnFailedToOpen();
-
-    /// <summary>A pause or slow motion belongs to its scene, and a lost room may have replaced that behind the ad.</summary>
-    private void RestoreSpeed()
-    {
-        Clock.Scale = Stage.ActiveScene == sceneBeforeAd ? timeScaleBeforeAd : 1;
-        sceneBeforeAd = null;
-    }
 
     private void OnAnswered(Ad? ad, string? error)
     {
@@ -71,8 +58,7 @@ public abstract class ReloadingAd(AdFormat format, string loadFailure)
                 Log.Info($"Rewarded ad rewarded the user. Type: {what.Detail}, amount: {what.Value}.");
                 break;
             case AdEventKind.Closed:
-                // Before the continuation, or one that leaves the pause menu would be paused again in the next scene.
-                RestoreSpeed();
+                // The card has given the game its speed back before the continuation runs.
                 Log.Guard(OnClosed);
                 Log.Info($"{format} Ad full screen content closed.");
                 Load();

@@ -1,6 +1,6 @@
 namespace Quarlton.Integrations;
 
-/// <summary>The placeholder that covers the game in place of a full-screen ad. The game stands still behind it.</summary>
+/// <summary>The placeholder that covers the game in place of a full-screen ad. The game stands still behind it, as behind a real one.</summary>
 public sealed class AdCard : Component
 {
     private const float RewardedSeconds = 3;
@@ -25,6 +25,7 @@ public sealed class AdCard : Component
 
         Showing = null;
         card.Visible = false;
+        TimeScaleManager.AdvertShowing = false;
         if (ad.Format == AdFormat.Rewarded)
             ad.Report(new AdEvent(AdEventKind.RewardEarned, 1, "coins"));
         ad.Report(new AdEvent(AdEventKind.Closed));
@@ -36,6 +37,7 @@ public sealed class AdCard : Component
         closableAt = Clock.RealTime + (ad.Format == AdFormat.Rewarded ? RewardedSeconds : 0);
         ShowCountdown();
         card.Visible = true;
+        TimeScaleManager.AdvertShowing = true;
     }
 
     protected override void OnCreate() => current = this;
@@ -44,9 +46,6 @@ public sealed class AdCard : Component
     {
         if (Showing is null)
             return;
-
-        // Late, to overrule whatever else steers the game's speed. Whoever showed the ad sets it again on closing.
-        Clock.Scale = 0;
 
         // A text field under the card would swallow Escape.
         Overlay.ClearFocus();

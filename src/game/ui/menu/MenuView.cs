@@ -89,7 +89,7 @@ public sealed partial class MenuView : Component
     private void SetUp()
     {
         // The load silenced the mixer.
-        SettingsView.ApplySavedVolumes();
+        Services.Require<AudioService>().ApplySavedVolumes(PlayerData);
         SetUpPages();
         SetConnectionStatus(Multiplayer.Client.IsConnected);
     }

@@ -10,13 +10,6 @@ public sealed class SettingsView : FadePopupUI
     private static AudioService audioService => Services.Require<AudioService>();
     private static PlayerData PlayerData => Game.Instance.PlayerData;
 
-    public static void ApplySavedVolumes()
-    {
-        Game.Instance.SetUserDefaultVolume();
-        audioService.SetVoiceChatVolume(PlayerData.VoiceChatVolume);
-        SoundListener.MasterVolume = PlayerData.SoundVolume;
-    }
-
     public override void Show(bool show)
     {
         base.Show(show);
@@ -64,7 +57,7 @@ public sealed class SettingsView : FadePopupUI
         PlayerData.LookSensivity = sensivityInput.Value;
         PlayerData.VoiceChatVolume = voiceChatInput.Value;
         PlayerData.ChoosedLanguage = languageDropdown.Value;
-        SoundListener.MasterVolume = PlayerData.SoundVolume;
+        audioService.ApplySavedVolumes(PlayerData);
         Game.Instance.SavePlayerData();
     }
 }
