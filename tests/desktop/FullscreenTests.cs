@@ -85,6 +85,15 @@ public sealed class FullscreenTests : IDisposable
         Assert.Equal(1, submitted);
     }
 
+    [Fact]
+    public void A_window_kept_from_a_bigger_screen_opens_within_this_one()
+    {
+        new WindowPlacement(3000, 600, Fullscreen: false).Save(folder.Path);
+        using GameWindow window = screen.OpenWindowHere(folder.Path);
+
+        Assert.Equal((ScreenWidth, 600), screen.SizeOf(screen.FocusGame()));
+    }
+
     private ChildProcess Play() => ChildProcess.Of("Quarlton.Desktop", screen.Name, folder.Option);
 
     private WindowPlacement? Kept() => JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(folder.File(WindowPlacement.FileName)));

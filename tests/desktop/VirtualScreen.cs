@@ -52,9 +52,15 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Opens a window in the test's own process on this screen.</summary>
     public GameWindow OpenWindowHere(string title, int width, int height)
     {
-        // The runtime keeps a copy of the environment, which native libraries do not read.
-        Assert.Equal((0, 0), (SetNativeVariable("DISPLAY", Name), SetNativeVariable("SDL_VIDEO_DRIVER", "x11")));
+        UseHere();
         return GameWindow.Open(title, width, height);
+    }
+
+    /// <summary>Opens the game's window in the test's own process on this screen, as the game in a data folder left it.</summary>
+    public GameWindow OpenWindowHere(string dataDir)
+    {
+        UseHere();
+        return GameWindow.Reopen(GameWindow.Title, dataDir);
     }
 
     /// <summary>Waits for the game's window and gives it the keyboard, as a window manager would.</summary>
@@ -64,6 +70,10 @@ public sealed class VirtualScreen : IDisposable
         Do("windowfocus", "--sync", window);
         return window;
     }
+
+    // The runtime keeps a copy of the environment, which native libraries do not read.
+    private void UseHere() =>
+        Assert.Equal((0, 0), (SetNativeVariable("DISPLAY", Name), SetNativeVariable("SDL_VIDEO_DRIVER", "x11")));
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, bool overwrite = true);

@@ -96,6 +96,16 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         WindowPlacement placement = WindowPlacement.Load(dataDir);
         GameWindow opened = Open(title, Math.Max(MinWidth, placement.Width), Math.Max(MinHeight, placement.Height));
+
+        // The last game may have been on a bigger screen.
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(opened.window), &room)
+            && (placement.Width > room.w || placement.Height > room.h))
+        {
+            SDL_SetWindowSize(opened.window, Math.Min(placement.Width, room.w), Math.Min(placement.Height, room.h));
+            SDL_SetWindowPosition(opened.window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+
         opened.Fullscreen = placement.Fullscreen;
         opened.placementFolder = dataDir;
         return opened;
