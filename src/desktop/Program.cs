@@ -44,7 +44,7 @@ internal static class Program
     private static void Play(Settings settings)
     {
         using var session = new GameSession(settings, TimeProvider.System, logToConsole: true);
-        using GameWindow window = GameWindow.Open(GameWindow.Title, 1280, 720);
+        using GameWindow window = GameWindow.Reopen(GameWindow.Title, session.DataDir);
         Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next());
         using var inbox = new LinkInbox(session.DataDir, link => Input.Post(new LinkOpened(link)));
         if (SoundOutput.OpenSpeakers())

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quarlton.Engine;
 using Quarlton.Engine.Graphics;
 using Quarlton.Tests;
@@ -7,6 +6,7 @@ using SkiaSharp;
 namespace Quarlton.Desktop.Tests;
 
 /// <summary>Small scenes drawn by the real renderer, and judged by their pixels.</summary>
+[Collection(VirtualScreen.InThisProcess)]
 public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, IDisposable
 {
     private const int Side = 640;
@@ -118,15 +118,10 @@ public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, I
             screen?.Dispose();
         }
 
-        // The runtime keeps a copy of the environment, which native libraries do not read.
-        [DllImport("libc", EntryPoint = "setenv")]
-        private static extern int SetNativeVariable(string name, string value, bool overwrite = true);
-
         private GameWindow Open()
         {
             screen = new VirtualScreen();
-            Assert.Equal((0, 0), (SetNativeVariable("DISPLAY", screen.Name), SetNativeVariable("SDL_VIDEO_DRIVER", "x11")));
-            return GameWindow.Open("Renderer", Side, Side);
+            return screen.OpenWindowHere("Renderer", Side, Side);
         }
     }
 }

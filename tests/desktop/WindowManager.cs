@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Quarlton.Desktop.Tests;
 
-/// <summary>The one thing that the tests need of a window manager: the message that a window's close button sends.</summary>
+/// <summary>What the tests need of a window manager that they do not start: the message of a close button, and the screen's pixels.</summary>
 internal static class WindowManager
 {
     private const string Library = "libX11.so.6";
-    private const int ClientMessage = 33, EventWords = 24, BitsPerItem = 32;
+    private const int ClientMessage = 33, EventWords = 24, BitsPerItem = 32, ZPixmap = 2;
+    private const ulong AllPlanes = ulong.MaxValue;
 
     public static void AskToClose(string screen, string window)
     {
@@ -18,6 +19,16 @@ internal static class WindowManager
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The colour that the screen shows at a point, as 0xRRGGBB.</summary>
+    public static uint PixelAt(string screen, int x, int y)
+    {
+        nint display = XOpenDisplay(screen), image = XGetImage(display, XDefaultRootWindow(display), x, y, 1, 1, AllPlanes, ZPixmap);
+        uint colour = (uint)XGetPixel(image, 0, 0) & 0xFFFFFF;
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return colour;
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
@@ -26,6 +37,18 @@ internal static class WindowManager
 
     [DllImport(Library)]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern nint XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport(Library)]
+    private static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport(Library)]
+    private static extern int XDestroyImage(nint image);
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);

@@ -8,6 +8,7 @@ public sealed unsafe partial class GameWindow
 {
     private const float StandardDpi = 96;
 
+    private readonly HashSet<SDL_Scancode> fullscreenKeys = [];
     private (int Width, int Height, float Dpi) announcedSize;
     private bool pointerCaptured, takesText, minimised;
 
@@ -18,7 +19,7 @@ public sealed unsafe partial class GameWindow
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            if (Translate(happened) is { } translated)
+            if (!SwitchesFullscreen(happened) && Translate(happened) is { } translated)
             {
                 Input.Post(translated);
             }
@@ -52,6 +53,25 @@ public sealed unsafe partial class GameWindow
             announcedSize = size;
             Input.Post(new Resized(width, height, size.Dpi));
         }
+    }
+
+    // The game never hears these keys, down, repeated or up: a focused text field would take the Enter.
+    private bool SwitchesFullscreen(in SDL_Event happened)
+    {
+        if (happened.Type is not (SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP))
+            return false;
+
+        SDL_KeyboardEvent key = happened.key;
+        if (!key.down)
+            return fullscreenKeys.Remove(key.scancode);
+
+        bool withAlt = (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (!key.repeat && (key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || withAlt && key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER)
+            && fullscreenKeys.Add(key.scancode))
+            Fullscreen = !Fullscreen;
+
+        return fullscreenKeys.Contains(key.scancode);
     }
 
     private DeviceEvent? Translate(in SDL_Event happened) => happened.Type switch

@@ -21,6 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly List<ScreenQuad> quads = [];
     private bool hasUnshownFrame;
+    private string? placementFolder;
+    private (int Width, int Height) windowedSize;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -42,6 +44,22 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Whether the window fills its display, without a border and in the display's own mode.</summary>
+    public bool Fullscreen
+    {
+        get => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set
+        {
+            if (value == Fullscreen)
+                return;
+
+            NoteWindowedSize();
+            _ = SDL_SetWindowFullscreenMode(window, null) && SDL_SetWindowFullscreen(window, value);
+            SDL_SyncWindow(window);
+            KeepPlacement();
+        }
     }
 
     /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
@@ -75,6 +93,26 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         return new GameWindow(window, context);
+    }
+
+    /// <summary>Opens the window as the last game in this data folder left it, and keeps its size and fullscreen there.</summary>
+    public static GameWindow Reopen(string title, string dataDir)
+    {
+        WindowPlacement placement = WindowPlacement.Load(dataDir);
+        GameWindow opened = Open(title, Math.Max(MinWidth, placement.Width), Math.Max(MinHeight, placement.Height));
+
+        // The last game may have been on a bigger screen.
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(opened.window), &room)
+            && (placement.Width > room.w || placement.Height > room.h))
+        {
+            SDL_SetWindowSize(opened.window, Math.Min(placement.Width, room.w), Math.Min(placement.Height, room.h));
+            SDL_SetWindowPosition(opened.window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+
+        opened.Fullscreen = placement.Fullscreen;
+        opened.placementFolder = dataDir;
+        return opened;
     }
 
     /// <summary>
@@ -125,9 +163,24 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        KeepPlacement();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void NoteWindowedSize()
+    {
+        int width, height;
+        if (!Fullscreen && SDL_GetWindowSize(window, &width, &height))
+            windowedSize = (width, height);
+    }
+
+    private void KeepPlacement()
+    {
+        NoteWindowedSize();
+        if (placementFolder is not null)
+            new WindowPlacement(windowedSize.Width, windowedSize.Height, Fullscreen).Save(placementFolder);
     }
 
     private void ShowDrawnFrame()

@@ -38,6 +38,7 @@ internal sealed class SoundSystem : EngineSystem
 
     protected internal override void Present()
     {
+        bool heard = Output?.IsHeard(playing, Clock.RealDeltaTime) ?? false;
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             playing[i].Advance(Clock.RealDeltaTime);
@@ -45,8 +46,8 @@ internal sealed class SoundSystem : EngineSystem
                 End(i);
         }
 
-        if (Output is not null)
-            Mix(Output);
+        if (heard && Output is { } output)
+            Mix(output);
     }
 
     protected internal override void Shutdown() => Output?.Close();

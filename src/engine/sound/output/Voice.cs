@@ -10,26 +10,28 @@ internal sealed class Voice
     /// <summary>A sound has a size, so that one right beside the head is not heard in one ear only.</summary>
     private const float RadiusInMetres = 0.6f;
 
+    private readonly SoundDevice device;
     private readonly AL al;
     private readonly ClipBuffers buffers;
     private readonly ReverbBank reverbs;
     private readonly uint source;
     private uint reverb;
 
-    public Voice(AL al, ClipBuffers buffers, ReverbBank reverbs)
+    public Voice(SoundDevice device, ClipBuffers buffers, ReverbBank reverbs)
     {
-        (this.al, this.buffers, this.reverbs) = (al, buffers, reverbs);
+        (this.device, al, this.buffers, this.reverbs) = (device, device.Al, buffers, reverbs);
         source = al.GenSource();
         al.SetSourceProperty(source, SourceBoolean.SourceRelative, true);
         al.SetSourceProperty(source, Radius, RadiusInMetres);
     }
 
+    /// <summary>A lost device stops every source, and that is no end of the sound.</summary>
     public bool HasEnded
     {
         get
         {
             al.GetSourceProperty(source, GetSourceInteger.SourceState, out int state);
-            return state == (int)SourceState.Stopped;
+            return state == (int)SourceState.Stopped && device.IsConnected;
         }
     }
 
