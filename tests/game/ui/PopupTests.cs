@@ -43,6 +43,21 @@ public class PopupTests
     });
 
     [Fact]
+    public void A_waiting_button_out_of_sight_comes_back_as_its_request_left_it() => WholeGame.Play(pilot =>
+    {
+        Widget holder = Stage.ActiveScene.Canvas("Test", 200).Group();
+        LoadingIndicatorButton waiting = holder.Button(new Phrase("Send", "Senden", "Отправить"), Theme.Green).Loading();
+        foreach (bool loading in new[] { true, false })
+        {
+            holder.Object.Active = false;
+            waiting.SetLoading(loading);
+            holder.Object.Active = true;
+            Assert.Equal((!loading, !loading, loading),
+                (waiting.Button.Interactable, waiting.defaultViewObject!.Active, waiting.inLoadingViewObject!.Active));
+        }
+    });
+
+    [Fact]
     public void Escape_closes_the_frontmost_popup_then_the_page() => WholeGame.Play(pilot =>
     {
         pilot.SetNickname("Bo");

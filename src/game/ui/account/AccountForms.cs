@@ -8,17 +8,10 @@ internal static class AccountForms
     {
         button?.SetLoading(true);
         string? error = await screen.WhileAlive(request);
-        button?.StopLoading();
+        button?.SetLoading(false);
         if (error is not null)
             MenuView.current?.ShowError(error);
         return error is null;
-    }
-
-    /// <summary>A button that is out of sight cannot change its face, so each form also calls this as it comes back.</summary>
-    public static void StopLoading(this LoadingIndicatorButton button)
-    {
-        if (button.Object.IsActiveInScene)
-            button.SetLoading(false);
     }
 
     /// <summary>Fades over to one of the screens. A popup cannot turn a running fade round, so such a fade is cut short.</summary>

@@ -21,7 +21,9 @@ public sealed class RecoverPassView : FadePopupUI
         if (show)
             StartOver();
         base.Show(show);
-        sendCodeButton.StopLoading();
+
+        // A request from an earlier opening may still be under way; the form starts afresh all the same.
+        sendCodeButton.SetLoading(false);
     }
 
     public void CheckCodeFill() => checkCodeButton.Button.Interactable = codeInput.GetFirstEmpty() < 0;
@@ -57,8 +59,6 @@ public sealed class RecoverPassView : FadePopupUI
         if (await this.Submit(request, button) && opening == timesOpened)
             Steps.SwitchTo(next);
 
-        checkCodeButton.StopLoading();
-        createPassButton.StopLoading();
         CheckCodeFill();
     }
 }

@@ -25,7 +25,7 @@ public sealed class UserProfileView : FadePopupUI
         if (show)
             ShowTargetProfileView();
         base.Show(show);
-        checkConnectionButton.StopLoading();
+        checkConnectionButton.SetLoading(false);
     }
 
     public void ShowTargetProfileView()
@@ -35,7 +35,6 @@ public sealed class UserProfileView : FadePopupUI
             (ProfileService.IsLoggedIn ? myProfileView : guestProfileView).ShowInstant(true);
         else
             noConnectionView.Active = true;
-        checkConnectionButton.StopLoading();
     }
 
     public void HideAllScreens()
@@ -47,14 +46,14 @@ public sealed class UserProfileView : FadePopupUI
     public void GoLogin()
     {
         Screens.SwitchTo(loginView);
-        loginButton.StopLoading();
+        loginButton.SetLoading(false);
         emailLogField.Text = passLogField.Text = "";
     }
 
     public void GoRegister()
     {
         Screens.SwitchTo(registerView);
-        registerButton.StopLoading();
+        registerButton.SetLoading(false);
         emailRegField.Text = passRegField.Text = confirmPassRegField.Text = "";
         agreeRegToggle.IsOn = false;
     }
@@ -65,7 +64,7 @@ public sealed class UserProfileView : FadePopupUI
     {
         checkConnectionButton.SetLoading(true);
         await WhileAlive(ProfileService.Auth());
-        checkConnectionButton.StopLoading();
+        checkConnectionButton.SetLoading(false);
     }
 
     public async Task LogIn()

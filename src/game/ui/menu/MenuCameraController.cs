@@ -20,14 +20,7 @@ public sealed class MenuCameraController : Component
     private IEnumerator<Wait> Glide(Transform destination)
     {
         (Vector3 position, Quaternion rotation) = (Transform.Position, Transform.Rotation);
-        Func<float, float> curve = Easing.GetEaseFunction(easeType);
-        for (float elapsed = 0; elapsed <= animationDuration;)
-        {
-            float progress = curve(elapsed / animationDuration);
-            Transform.SetPose(Vector3.Lerp(position, destination.Position, progress),
-                Quaternion.Lerp(rotation, destination.Rotation, progress));
-            elapsed += Clock.DeltaTime;
-            yield return Wait.Frame;
-        }
+        return Eased.Over(animationDuration, easeType, progress => Transform.SetPose(
+            Vector3.Lerp(position, destination.Position, progress), Quaternion.Lerp(rotation, destination.Rotation, progress))).GetEnumerator();
     }
 }

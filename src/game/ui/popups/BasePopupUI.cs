@@ -62,15 +62,8 @@ public abstract class BasePopupUI : Component
     /// <summary>The animation that every variant shares: one value from start to end, then the change of state.</summary>
     protected IEnumerator<Wait> Animate(Vector2 start, Vector2 end, Action<Vector2> apply, bool show)
     {
-        Func<float, float> curve = Easing.GetEaseFunction(easeType);
-        for (float elapsed = 0; animationTime > 0 && elapsed <= animationTime;)
-        {
-            apply(Vector2.Lerp(start, end, curve(elapsed / animationTime)));
-            elapsed += useScaledTime ? Clock.DeltaTime : Clock.RealDeltaTime;
-            yield return Wait.Frame;
-        }
-
-        apply(end);
+        foreach (Wait frame in Eased.Over(animationTime, easeType, progress => apply(Vector2.Lerp(start, end, progress)), !useScaledTime))
+            yield return frame;
         ChangeStateTo(show);
     }
 }

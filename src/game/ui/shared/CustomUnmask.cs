@@ -33,33 +33,23 @@ public sealed class CustomUnmask : Unmask
         Vector2 targetScale = target.ScreenRect.Size / target.ActualSize / (parent.ScreenRect.Size / parent.ActualSize);
         StartEndParams<Vector2> position = new(Position, centre), size = new(Size, target.ActualSize);
         StartEndParams<Vector2> scale = new(Scale, targetScale * scaleMulti);
-        Func<float, float> curve = Easing.GetEaseFunction(transitionEase);
-        for (float elapsed = 0; elapsed < transitionDuration;)
-        {
-            elapsed += Clock.DeltaTime;
-            float progress = curve(elapsed / transitionDuration);
-            (Position, Size, Scale) = (At(position, progress), At(size, progress), At(scale, progress));
-            yield return Wait.Frame;
-        }
+        foreach (Wait frame in Eased.Over(transitionDuration, transitionEase,
+            progress => (Position, Size, Scale) = (At(position, progress), At(size, progress), At(scale, progress))))
+            yield return frame;
 
         idleScaleAnim = StartRoutine(Pulse());
     }
 
     private IEnumerator<Wait> Pulse()
     {
-        Func<float, float> curve = Easing.GetEaseFunction(scaleIdleEase);
         Vector2 rest = Scale, swollen = rest * scaleIdleMultiTarget;
         StartEndParams<Vector2>[] legs = [new(rest, swollen), new(swollen, rest)];
         while (true)
         {
             foreach (StartEndParams<Vector2> leg in legs)
             {
-                for (float elapsed = 0; elapsed < scaleIdleDuration;)
-                {
-                    elapsed += Clock.DeltaTime;
-                    Scale = At(leg, curve(elapsed / scaleIdleDuration));
-                    yield return Wait.Frame;
-                }
+                foreach (Wait frame in Eased.Over(scaleIdleDuration, scaleIdleEase, progress => Scale = At(leg, progress)))
+                    yield return frame;
             }
 
             Scale = rest;

@@ -19,7 +19,8 @@ public sealed class LoadingIndicatorButton : Component
             return;
         }
 
-        if (IsDestroyed || !Object.IsActiveInScene)
+        // A hidden button takes the state too, so that it comes back as its request left it.
+        if (IsDestroyed)
         {
             Log.Warning("LoadingIndicatorButton: object is inactive or destroyed.");
             return;

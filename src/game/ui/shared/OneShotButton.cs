@@ -8,10 +8,7 @@ public static class OneShotButton
     /// <summary>Shows the button afresh, or hides it.</summary>
     public static void Offer(this LoadingIndicatorButton button, bool offer)
     {
-        // Not through SetLoading, which refuses while the list is hidden, as it is whenever it loads.
-        button.Button.Interactable = true;
-        button.defaultViewObject?.Active = true;
-        button.inLoadingViewObject?.Active = false;
+        button.SetLoading(false);
         button.Object.Active = offer;
     }
 
