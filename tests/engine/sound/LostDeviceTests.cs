@@ -28,8 +28,9 @@ public class LostDeviceTests : EngineTest
         var mixer = new SoundMixer();
         SoundSource hum = Hum(mixer.AddGroup(pitch: "Pitch"));
         mixer.Set("Pitch", 0.5f);
-        Frames(5);
-        headset.Hear(0.2f);
+
+        // The tone is made on first use, and the device plays on without waiting for it.
+        FramesUntil(() => Level(headset.Hear(0.05f)) > 0.05f, "the headset to hear the tone");
         float level = Level(headset.Hear(0.5f));
         Assert.True(level > 0.05f, $"The headset hears {level}.");
 
