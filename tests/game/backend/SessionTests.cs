@@ -98,5 +98,28 @@ public sealed class SessionTests : IDisposable
         mo.Hears("FriendRequest");
     }
 
+    [Fact]
+    public void A_push_channel_turned_away_for_an_expired_session_renews_it_and_is_heard_again()
+    {
+        using WholeGame mo = server.Join("Mo");
+        mo.Do(_ => Heard.Listen());
+        server.Time.Advance(TimeSpan.FromHours(25));
+
+        // Nothing else is asked of the server, so only the push channel can notice.
+        mo.Do(pilot =>
+        {
+            int renewals = 0;
+            Profile.onTryReauth += () => renewals++;
+            pilot.Calendar.Advance(TimeSpan.FromHours(25));
+            pilot.Await(() => renewals > 0 && Profile.IsAuthenticated && pilot.Log.Lines
+                .SkipWhile(line => !line.Text.Contains("Socket refused")).Any(line => line.Text.Contains("confirm_subscription")));
+        });
+
+        string id = mo.Read(_ => Profile.UserId!);
+        using WholeGame jo = server.Join("Jo");
+        jo.Do(pilot => pilot.Finish(() => Profile.FriendRequestUser(id)));
+        mo.Hears("FriendRequest");
+    }
+
     public void Dispose() => server.Dispose();
 }

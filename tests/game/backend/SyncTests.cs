@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlton.Tests.UI;
 using static Quarlton.Tests.Backend.Client;
 
 namespace Quarlton.Tests.Backend;
@@ -89,6 +90,25 @@ public sealed class SyncTests : IDisposable
             pilot.AwaitUpload();
             pilot.AssertCoinsOnBothSides(265);
             Assert.Equal([0, 4], UserProfileService.GetCustomsArray(pilot.ServersUser(), CustomKind.opened_bodies));
+        });
+    }
+
+    [Fact]
+    public void A_profile_read_sends_the_menu_to_its_main_page_from_whichever_page_is_open()
+    {
+        using WholeGame game = server.Arrive("Mo");
+        game.Do(pilot =>
+        {
+            MenuView menu = MenuView.current!;
+            foreach (string page in new[] { "Skins", "Characters", "Emotions" })
+            {
+                pilot.Click(page);
+                pilot.Seconds(0.5);
+                Assert.False(menu.mainMenuPage.IsOpen, page);
+                pilot.Do(Profile.SyncWithServer);
+                pilot.AwaitTurn();
+                Assert.True(menu.mainMenuPage.IsOpen, page);
+            }
         });
     }
 

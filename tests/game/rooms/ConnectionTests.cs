@@ -126,6 +126,25 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_rejoin_that_the_relay_refuses_leads_to_the_menu_at_once()
+    {
+        // A window so long that only the refusal can end it while the test waits.
+        ann.Do(_ => RoomManager.current!.SecondsForReconnection = 1000);
+        line.Loss = 1;
+        ann.Do(pilot => pilot.Await(() => RoomManager.current!.IsRejoining));
+        bob.Do(pilot => pilot.Await(() => Online.Others is [{ View.Owner.IsInactive: true }]));
+        server.Time.Advance(TimeSpan.FromSeconds(10));
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 0));
+
+        line.Loss = 0;
+        ann.Do(pilot =>
+        {
+            pilot.AwaitMenu();
+            Assert.False(Multiplayer.InRoom);
+        });
+    }
+
+    [Fact]
     public void When_the_server_goes_away_everybody_ends_in_the_menu_and_plays_again_once_it_is_back()
     {
         server.Stop();

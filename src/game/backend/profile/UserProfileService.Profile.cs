@@ -47,11 +47,8 @@ public sealed partial class UserProfileService
         Game.Instance.SaveCustomsData();
         Game.Instance.SaveShopData();
 
-        // A read that ends in the background must not throw the player out of a shop, or off the page that a link opened.
-        if (MenuView.current is { mainMenuPage.IsOpen: true } menu)
-            menu.GoMainPage();
-        else
-            MenuView.current?.SetPlayerCoins();
+        // Whichever page is open: the main page is where the new balance is shown, once the advert gate has passed.
+        MenuView.current?.GoMainPage();
         MenuView.current?.ShowSavedLooks();
         PlayerIconView.UpdateAllViews();
         PlayerNameView.UpdateAllViews();

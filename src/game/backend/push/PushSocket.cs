@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -26,6 +27,9 @@ internal sealed class PushSocket(Uri address, string token, TimeProvider calenda
     public required Action<ConnectionCause> Connected { get; init; }
     public required Action<WebSocketCloseStatus?> Disconnected { get; init; }
     public required Action<string> Received { get; init; }
+
+    /// <summary>The server turned the handshake away for its token, which has expired or is unknown there.</summary>
+    public required Action Refused { get; init; }
 
     /// <summary>Completes when the first attempt has connected or failed.</summary>
     public Task Start()
@@ -61,7 +65,10 @@ internal sealed class PushSocket(Uri address, string token, TimeProvider calenda
         patience.CancelAfter(LongestSilence);
         socket.Options.SetRequestHeader("Authorization", "Bearer " + token);
         socket.Options.Proxy = new SystemProxy();
+        socket.Options.CollectHttpResponseDetails = true;
         await socket.ConnectAsync(address, patience.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (socket.HttpStatusCode == HttpStatusCode.Unauthorized && !stop.IsCancellationRequested)
+            Refused();
         return socket.State == WebSocketState.Open;
     }
 

@@ -16,17 +16,22 @@ public sealed partial class WebSocketService : IService
     /// <summary>The connection was lost or could not be made, and has not come back.</summary>
     public bool IsOffline => isOffline;
 
+    /// <summary>Raised on the main thread when the server refuses the current socket's session: it wants renewing.</summary>
+    public event Action? onSessionRefused;
+
     /// <summary>Replaces the socket with one that authenticates with the token.</summary>
     public void Connect(string token)
     {
         CloseConnection();
-        webSocket = new PushSocket(new Uri(BackendSettings.WSS_URL), token, Clock.Calendar)
+        PushSocket socket = null!;
+        webSocket = socket = new PushSocket(new Uri(BackendSettings.WSS_URL), token, Clock.Calendar)
         {
             Connected = OnReconnect,
             Disconnected = OnDisconnect,
             Received = HandleIncomingMessage,
+            Refused = () => MainThreadQueue.AddJob(() => OnRefused(socket)),
         };
-        InitiateConnection(webSocket).Forget();
+        InitiateConnection(socket).Forget();
     }
 
     public void CloseConnection() => webSocket?.Stop();
@@ -54,6 +59,16 @@ public sealed partial class WebSocketService : IService
     {
         isOffline = true;
         OutputWarning($"Socket went offline (status: {status}).");
+    }
+
+    // A socket that has been replaced since speaks for a session that is over anyway.
+    private void OnRefused(PushSocket socket)
+    {
+        if (socket != webSocket)
+            return;
+
+        OutputWarning("Socket refused for its session.");
+        onSessionRefused?.Invoke();
     }
 
     private async Task InitiateConnection(PushSocket socket)

@@ -23,6 +23,7 @@ public sealed partial class UserProfileService : IService
     {
         this.httpService = httpService;
         this.socketService = socketService;
+        socketService.onSessionRefused += OnPushRefused;
         lastSecondGeneratedToken = Sync.LastSignedSecond;
         Auth().Forget();
     }
@@ -103,6 +104,13 @@ public sealed partial class UserProfileService : IService
     private void CheckForReauth(JsonNode answer)
     {
         if (tryiedReauthCount < MaxReauthCount && answer.Number("code") == SessionExpired)
+            Reauth();
+    }
+
+    // Without this a session that ends while the player only listens would never come back, and nothing would be heard.
+    private void OnPushRefused()
+    {
+        if (tryiedReauthCount < MaxReauthCount)
             Reauth();
     }
 

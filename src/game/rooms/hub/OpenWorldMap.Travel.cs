@@ -7,7 +7,7 @@ public sealed partial class OpenWorldMap
 {
     public const string PortalFailed = "There is no getting in there just now.", GameFailed = "Unable to join the game.";
 
-    private static readonly MapPreferences HubRoom = new() { GameMode = GameModeType.NONE };
+    private static readonly MapPreferences HubRoom = RoomOptionsHelper.GetHubPreferences(GameModeType.NONE);
 
     private GameSceneType mapToChange;
     private string? roomToConnectAfterLeave;

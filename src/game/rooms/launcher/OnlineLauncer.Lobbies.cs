@@ -103,7 +103,10 @@ public sealed partial class OnlineLauncer
         if (freeMaps.Length > 0)
         {
             GameSceneType map = freeMaps.GetRandom();
-            CreateRoom(RoomOptionsHelper.GetMapRoomName(map), map, new MapPreferences());
+            MapPreferences prefs = RoomOptionsHelper.GetCurrentWorldIndex() >= 0
+                ? RoomOptionsHelper.GetHubPreferences(GameModeType.Standart)
+                : new MapPreferences();
+            CreateRoom(RoomOptionsHelper.GetMapRoomName(map), map, prefs);
         }
         else if (RoomOptionsHelper.GetCurrentWorldIndex() < 0)
         {

@@ -29,6 +29,10 @@ public static class RoomOptionsHelper
         };
     }
 
+    /// <summary>A map's room in a world, which holds as many as any of the world's map rooms.</summary>
+    public static MapPreferences GetHubPreferences(GameModeType mode) =>
+        new() { GameMode = mode, MaxPlayersOnMap = Constants.MaxPlayersInOpenWorldMap };
+
     /// <summary>A private room with a seat for each member.</summary>
     public static MapPreferences GetPartyPreferences(GameSceneType map, int members) =>
         Game.Instance.MapSetup.GetDefaultSetup(map) with { MaxPlayersOnMap = Math.Max(FewestSeats, members), IsPublicRoom = false };

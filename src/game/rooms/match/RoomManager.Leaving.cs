@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Rooms;
 
 // Leaving the room, losing it, and getting back in.
@@ -74,6 +76,13 @@ public sealed partial class RoomManager
             Multiplayer.Client.CloseRoom();
         if (IsRejoining && Multiplayer.IsMaster)
             DeleteOrphans();
+    }
+
+    /// <summary>The relay has given the seat or the room up, and asking again would change nothing.</summary>
+    protected override void OnJoinFailed(RoomError error)
+    {
+        if (IsRejoining && !IsLeavingRoom)
+            GoMenu();
     }
 
     private void StartRejoining()

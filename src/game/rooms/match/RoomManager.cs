@@ -46,7 +46,10 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
     public void SetAngryEnemyRPC()
     {
         EntityManager.TurnHostile();
-        CloseRoom();
+
+        // A hub's room is the whole world's way into its map, fight or no fight.
+        if (!RoomOptionsHelper.IsInHub)
+            CloseRoom();
     }
 
     public Vector3 GetRunnerRandomSpawnpoint() => spawnPoints.GetRandom()!.Position;

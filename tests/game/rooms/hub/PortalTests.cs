@@ -43,14 +43,14 @@ public sealed class PortalTests
             pilot.StepThrough(away);
             pilot.AwaitMap(away);
             Room room = Multiplayer.Room!;
-            Assert.Equal((World, $"{(int)away}", 2, 255), (room.Lobby, room.Name, room.Options.MaxPlayers, (int)room.GetGameMode()));
+            Assert.Equal((World, $"{(int)away}", 32, 255), (room.Lobby, room.Name, room.Options.MaxPlayers, (int)room.GetGameMode()));
 
             // Portals stay shut for the first seconds.
             pilot.Do(() => OpenWorldMap.current!.GoWorldMap(home));
             Assert.False(OpenWorldMap.current!.ChangingWorldMap);
             pilot.Await(() => OpenWorldMap.current.MapsInLobby.Count == 2 && Panel.InParty);
 
-            // A fight closes the room that it breaks out in, but not the next one.
+            // A room that was closed stays so, but the next one is not.
             pilot.Do(RoomManager.current!.CloseRoom);
         });
         bob.Do(pilot => pilot.Await(() => Online.Others.Count == 0 && OpenWorldMap.current!.MapsInLobby.Count == 2));
@@ -62,6 +62,49 @@ public sealed class PortalTests
             Assert.True(Multiplayer.Room!.IsOpen);
         });
         bob.Do(pilot => pilot.Await(() => Online.Others.Count == 1 && OpenWorldMap.current!.MapsInLobby.Count == 1));
+    }
+
+    [Fact]
+    public void A_hub_room_stays_open_through_a_fight_and_holds_thirty_two()
+    {
+        using var server = new SharedServer();
+        using var extras = new Extras(server);
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        string room = ann.Read(_ => Multiplayer.Room!.Name);
+        ann.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(1, Vector3.Zero)));
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            Assert.Equal(room, Multiplayer.Room!.Name);
+        });
+
+        // A third comes in by the button, then goes through a portal and back through another.
+        using WholeGame cy = server.Visit("Cy");
+        cy.Do(pilot =>
+        {
+            Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
+            GameSceneType home = Map, away = Portals[0].destination;
+            pilot.StepThrough(away);
+            pilot.AwaitMap(away);
+            pilot.StepThrough(home);
+            pilot.AwaitMap(home);
+            Assert.Equal(room, Multiplayer.Room!.Name);
+        });
+
+        for (int filled = 3; filled < Constants.MaxPlayersInOpenWorldMap; filled++)
+        {
+            extras.Add(client =>
+            {
+                client.JoinLobby(World);
+                client.JoinRoom(room);
+            });
+        }
+
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Multiplayer.Room!.Players.Count == Constants.MaxPlayersInOpenWorldMap);
+            Assert.Equal((true, Constants.MaxPlayersInOpenWorldMap), (Multiplayer.Room!.IsOpen, Multiplayer.Room.Options.MaxPlayers));
+        });
     }
 
     [Fact]
