@@ -5,6 +5,7 @@ namespace Quarlton.Protocol;
 /// <summary>What one player's message to the others in its room is for.</summary>
 public enum TrafficKind : byte
 {
+    /// <summary>Runs a method of the view's object; what follows the header starts with the method's name, as a text.</summary>
     Call = 1,
     Stream,
     Spawn,
@@ -28,6 +29,9 @@ public enum TrafficFlags : byte
 
     /// <summary>Set by the relay: a kept message that reaches its receiver after the event.</summary>
     Replayed = 4,
+
+    /// <summary>On a kept call: it says all that earlier kept calls of its method on its view said; a late joiner needs it alone.</summary>
+    Supersedes = 8,
 }
 
 /// <summary>
@@ -45,6 +49,8 @@ public readonly record struct TrafficHeader(TrafficKind Kind, TrafficFlags Flags
     public bool IsFromMaster => (Flags & TrafficFlags.FromMaster) != 0;
 
     public bool IsReplayed => (Flags & TrafficFlags.Replayed) != 0;
+
+    public bool Supersedes => (Flags & TrafficFlags.Supersedes) != 0;
 
     public static TrafficHeader Read(ReadOnlySpan<byte> message)
     {

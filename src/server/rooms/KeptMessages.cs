@@ -1,47 +1,162 @@
+using System.Text;
 using Quarlton.Protocol;
 
 namespace Quarlton.Server;
 
-/// <summary>A room's history: the numbered messages that bring a late joiner, or a player who was away, up to date.</summary>
-internal sealed class KeptMessages
+/// <summary>
+/// A room's history: the numbered messages that bring a late joiner, or a player who was away, up to date. It holds what is true
+/// now, not all that happened: a message that supersedes an earlier one takes its place, and a destroyed object takes its messages
+/// with it. What was superseded stays a little longer, for a player who saw the earlier message and missed the later one.
+/// </summary>
+internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
 {
-    private readonly List<(TrafficHeader Header, byte[] Message)> entries = [];
-    private int bytes;
+    // A dropped link goes unnoticed for one silence, and a message in flight when it went may have waited about as long.
+    private readonly TimeSpan heldAfterSuperseded = rejoinWindow + (2 * TimeSpan.FromMilliseconds(RoomProtocol.SilenceTimeoutMilliseconds));
+
+    // In the order of their numbers; entries that have gone are cleared out now and then.
+    private readonly List<Entry> history = [];
+    private readonly Dictionary<Subject, Entry> latest = [];
+    private readonly Queue<Entry> superseded = [];
+    private readonly Dictionary<int, int> bytesBySender = [];
+    private int goneCount;
 
     public int NextSequence { get; private set; } = 1;
 
-    /// <summary>False when the room has no space left for it.</summary>
-    public bool TryAdd(TrafficHeader header, ReadOnlySpan<byte> message)
+    public int Bytes { get; private set; }
+
+    /// <summary>Refuses a message that would take the sender, or the room, past what it may keep.</summary>
+    public void MakeRoom(int sender, int size)
     {
-        NextSequence++;
-        if (header.Kind == TrafficKind.Destroy)
+        ForgetSuperseded();
+        if (bytesBySender.GetValueOrDefault(sender) + size > RelayLimits.KeptBytesPerPlayer)
         {
-            // The destruction itself stays, for a player who saw the object and then dropped.
-            entries.RemoveAll(entry => entry.Header.View == header.View);
-            bytes = entries.Sum(entry => entry.Message.Length);
+            // What a hoarder left would otherwise stay with the room, on views that outlive it.
+            Forget(entry => entry.Header.Actor == sender);
+            throw new ProtocolException("too many kept messages");
         }
 
-        if (bytes + message.Length > RelayLimits.KeptBytesPerRoom)
+        if (Bytes + size > RelayLimits.KeptBytesPerRoom)
         {
-            return false;
+            throw new ProtocolException("too many kept messages in its room");
         }
-
-        byte[] copy = message.ToArray();
-        (header with { Flags = header.Flags | TrafficFlags.Replayed }).Write(copy);
-        entries.Add((header, copy));
-        bytes += message.Length;
-        return true;
     }
 
-    /// <summary>Sends what came after <paramref name="lastSeen"/>, except the player's own messages, which it has acted on.</summary>
+    public void Add(TrafficHeader header, ReadOnlySpan<byte> message)
+    {
+        NextSequence++;
+        byte[] copy = message.ToArray();
+        (header with { Flags = header.Flags | TrafficFlags.Replayed }).Write(copy);
+        var entry = new Entry(header, copy);
+        if (header.Kind == TrafficKind.Destroy)
+        {
+            // A late joiner never hears of the object; only a player who saw it and then dropped needs its end.
+            Forget(each => each.Header.View == header.View);
+            Append(entry);
+            Supersede(entry);
+            return;
+        }
+
+        Append(entry);
+        if (SubjectOf(header, message) is { } subject)
+        {
+            if (latest.Remove(subject, out var earlier))
+            {
+                Supersede(earlier);
+            }
+
+            latest[subject] = entry;
+        }
+    }
+
+    /// <summary>
+    /// Sends what came after <paramref name="lastSeen"/>, except the player's own messages, which it has acted on. A newcomer gets
+    /// only what still holds; a player who was away also gets what was superseded while it was gone.
+    /// </summary>
     public void Replay(RelayPeer peer, int actor, int lastSeen)
     {
-        foreach (var (header, message) in entries)
+        foreach (var entry in history)
         {
-            if (header.Sequence > lastSeen && header.Actor != actor)
+            if (!entry.IsGone && entry.Header.Sequence > lastSeen && entry.Header.Actor != actor && (lastSeen > 0 || !entry.IsSuperseded))
             {
-                peer.Send(message);
+                peer.Send(entry.Message);
             }
         }
+    }
+
+    public void ForgetSuperseded()
+    {
+        var now = clock.GetUtcNow();
+        while (superseded.TryPeek(out var oldest) && (oldest.IsGone || now - oldest.SupersededAt > heldAfterSuperseded))
+        {
+            Remove(superseded.Dequeue());
+        }
+    }
+
+    // A kept call marked so stands for its method on its view; a view's spawn and its latest owner stand for themselves.
+    private static Subject? SubjectOf(TrafficHeader header, ReadOnlySpan<byte> message) => header.Kind switch
+    {
+        TrafficKind.Call when header.Supersedes =>
+            new Subject(header.Kind, header.View, Encoding.UTF8.GetString(new PacketReader(message[TrafficHeader.Size..]).ReadUtf8())),
+        TrafficKind.Spawn or TrafficKind.Transfer => new Subject(header.Kind, header.View, ""),
+        _ => null,
+    };
+
+    private void Append(Entry entry)
+    {
+        history.Add(entry);
+        Bytes += entry.Message.Length;
+        bytesBySender[entry.Header.Actor] = bytesBySender.GetValueOrDefault(entry.Header.Actor) + entry.Message.Length;
+    }
+
+    private void Supersede(Entry entry)
+    {
+        entry.SupersededAt = clock.GetUtcNow();
+        entry.IsSuperseded = true;
+        superseded.Enqueue(entry);
+    }
+
+    private void Forget(Func<Entry, bool> which)
+    {
+        foreach (var entry in history.Where(entry => !entry.IsGone && which(entry)).ToList())
+        {
+            Remove(entry);
+        }
+
+        foreach (var subject in latest.Where(pair => pair.Value.IsGone).Select(pair => pair.Key).ToList())
+        {
+            latest.Remove(subject);
+        }
+    }
+
+    private void Remove(Entry entry)
+    {
+        if (entry.IsGone)
+        {
+            return;
+        }
+
+        entry.IsGone = true;
+        Bytes -= entry.Message.Length;
+        bytesBySender[entry.Header.Actor] -= entry.Message.Length;
+        if (++goneCount > history.Count / 2)
+        {
+            history.RemoveAll(each => each.IsGone);
+            goneCount = 0;
+        }
+    }
+
+    private readonly record struct Subject(TrafficKind Kind, short View, string Method);
+
+    private sealed class Entry(TrafficHeader header, byte[] message)
+    {
+        public TrafficHeader Header => header;
+
+        public byte[] Message => message;
+
+        public bool IsSuperseded { get; set; }
+
+        public DateTimeOffset SupersededAt { get; set; }
+
+        public bool IsGone { get; set; }
     }
 }

@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Server;
 
 /// <summary>What one peer, one room and the whole relay may use: each well above what a long honest match needs.</summary>
@@ -20,8 +22,13 @@ public static class RelayLimits
     /// <summary>A peer that leaves this many messages unacknowledged is not listening.</summary>
     public const int Backlog = 200_000;
 
-    public const int KeptBytesPerPlayer = 1 << 20;
-    public const int KeptBytesPerRoom = 4 << 20;
+    /// <summary>
+    /// What a room keeps holds what is true now, a few kilobytes a player, and what was superseded within the last half minute or so.
+    /// A full room of players at their limit still fits into the room's.
+    /// </summary>
+    public const int KeptBytesPerPlayer = 64 << 10;
+
+    public const int KeptBytesPerRoom = RoomProtocol.MaxPlayersInRoom * KeptBytesPerPlayer;
     public const int SpawnedViewsPerRoom = 512;
 
     /// <summary>Room for the longest room list; it also caps what a peer can make the relay reassemble.</summary>

@@ -6,11 +6,13 @@ namespace Quarlton.Server;
 // Passing messages between the players, and minding who may spawn, hand over and destroy which view.
 internal sealed partial class RelayRoom
 {
-    private readonly KeptMessages kept = new();
+    private readonly KeptMessages kept = new(clock, TimeSpan.FromMilliseconds(options.RejoinMilliseconds));
 
     // A scene's own view is absent here until somebody is given it.
     private readonly Dictionary<short, int> owners = [];
     private int spawnedCount;
+
+    public int KeptBytes => kept.Bytes;
 
     public void Forward(Seat sender, ReadOnlySpan<byte> received)
     {
@@ -18,7 +20,13 @@ internal sealed partial class RelayRoom
         bool keep = header.Kind == TrafficKind.Call ? header.IsKept : header.Kind != TrafficKind.Stream;
         if (keep)
         {
-            ChargeKept(sender, header, received.Length);
+            sender.KeptCount++;
+            if (header.Actor != TrafficHeader.ToOthers)
+            {
+                throw new ProtocolException("a kept message has no single addressee");
+            }
+
+            kept.MakeRoom(sender.Actor, received.Length);
         }
 
         if (!Permit(sender, header, received))
@@ -28,13 +36,13 @@ internal sealed partial class RelayRoom
 
         Span<byte> message = stackalloc byte[received.Length];
         received.CopyTo(message);
-        var flags = (keep ? TrafficFlags.Kept : 0) | (sender == master ? TrafficFlags.FromMaster : 0);
+        var flags = (keep ? TrafficFlags.Kept | (header.Flags & TrafficFlags.Supersedes) : 0)
+            | (sender == master ? TrafficFlags.FromMaster : 0);
         var stamped = header with { Flags = flags, Actor = sender.Actor, Sequence = keep ? kept.NextSequence : 0 };
         stamped.Write(message);
-        if (keep && !kept.TryAdd(stamped, message))
+        if (keep)
         {
-            // A newcomer could no longer be brought up to date.
-            Close();
+            kept.Add(stamped, message);
         }
 
         var delivery = header.Kind == TrafficKind.Stream ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered;
@@ -48,20 +56,7 @@ internal sealed partial class RelayRoom
         }
     }
 
-    private static void ChargeKept(Seat sender, TrafficHeader header, int size)
-    {
-        sender.KeptCount++;
-        sender.KeptBytes += size;
-        if (header.Actor != TrafficHeader.ToOthers)
-        {
-            throw new ProtocolException("a kept message has no single addressee");
-        }
-
-        if (sender.KeptBytes > RelayLimits.KeptBytesPerPlayer)
-        {
-            throw new ProtocolException("too many kept messages");
-        }
-    }
+    public void ForgetSuperseded() => kept.ForgetSuperseded();
 
     // An honest peer can lose a race for a view, so a message that is merely not its to send is dropped without ending the peer.
     private bool Permit(Seat sender, TrafficHeader header, ReadOnlySpan<byte> message)

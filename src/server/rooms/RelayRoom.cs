@@ -3,7 +3,7 @@ using Quarlton.Protocol;
 namespace Quarlton.Server;
 
 /// <summary>One room: its seats and its master.</summary>
-internal sealed partial class RelayRoom(string lobby, string name, RoomOptions options, Action<RelayRoom> changed)
+internal sealed partial class RelayRoom(string lobby, string name, RoomOptions options, TimeProvider clock, Action<RelayRoom> changed)
 {
     private readonly List<Seat> seats = [];
     private int lastActor;

@@ -98,7 +98,7 @@ public sealed partial class RoomRelay
             return RoomError.RelayFull;
         }
 
-        var room = new RelayRoom(request.Lobby, request.Name, request.Options, OnRoomChanged);
+        var room = new RelayRoom(request.Lobby, request.Name, request.Options, clock, OnRoomChanged);
         return rooms.TryAdd((room.Lobby, room.Name), room) ? Enter(peer, room) : RoomError.NameTaken;
     }
 

@@ -49,6 +49,15 @@ public sealed partial class RoomRelay : IDisposable
 
     public int Port => transport.LocalPort;
 
+    /// <summary>The size of a room's history, 0 for a room that does not exist.</summary>
+    public int KeptBytes(string lobby, string name)
+    {
+        lock (gate)
+        {
+            return rooms.GetValueOrDefault((lobby, name))?.KeptBytes ?? 0;
+        }
+    }
+
     /// <summary>Starts listening, on any free port for 0. False when the port is taken.</summary>
     public bool Start(IPAddress address, int port)
     {
@@ -172,6 +181,7 @@ public sealed partial class RoomRelay : IDisposable
             foreach (var room in rooms.Values)
             {
                 room.ReleaseExpiredSeats(now);
+                room.ForgetSuperseded();
             }
 
             foreach (var peer in peers.Values.Where(peer => peer.Link.GetPacketsCountInReliableQueue(0, true) > RelayLimits.Backlog))

@@ -24,9 +24,8 @@ internal sealed class Seat(RelayRoom room, int actor)
 
     public DateTimeOffset HeldUntil { get; set; }
 
+    /// <summary>The kept messages that arrived from the seat's player, stored or not: it sends again whatever came after them.</summary>
     public int KeptCount { get; set; }
-
-    public int KeptBytes { get; set; }
 
     public PlayerInfo Describe() => new(actor, Nickname, room.Options.PublishUserIds ? UserId : null, Peer == null, HasRejoined);
 }

@@ -9,6 +9,7 @@ namespace Quarlton.Engine.Tests;
 
 public sealed class RelayStrainTests : IDisposable
 {
+    private const TrafficFlags SupersedingCall = TrafficFlags.Kept | TrafficFlags.Supersedes;
     private static readonly byte[] Call = Traffic(TrafficKind.Call, TrafficFlags.None, 4);
 
     private static readonly Dictionary<string, (string Reason, IEnumerable<byte[]> Messages)> Attacks = new()
@@ -21,6 +22,7 @@ public sealed class RelayStrainTests : IDisposable
         ["another's view id"] = ("view id", [Traffic(TrafficKind.Spawn, TrafficFlags.Kept, 4)]),
         ["flood"] = ("too many messages", Enumerable.Repeat(Call, RelayLimits.MessageBurst + 1)),
         ["hoard"] = ("too many kept", Enumerable.Repeat(Traffic(TrafficKind.Call, TrafficFlags.Kept, 4000), 300)),
+        ["hoard what it supersedes"] = ("too many kept", Enumerable.Repeat(Traffic(TrafficKind.Call, SupersedingCall, 4000), 300)),
     };
 
     private readonly TestRelay relay = new();
@@ -72,6 +74,7 @@ public sealed class RelayStrainTests : IDisposable
         }
 
         Assert.Contains(Attacks[attack].Reason, Assert.Single(relay.Warnings));
+        Assert.Equal(0, relay.Relay.KeptBytes("", "r"));
         AssertStillTalking(one, two);
     }
 

@@ -4,6 +4,8 @@ namespace Quarlton.Tests.Rooms;
 
 public sealed class MatchTests : IDisposable
 {
+    private const int LongStay = 30;
+
     private readonly SharedServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -105,6 +107,15 @@ public sealed class MatchTests : IDisposable
             Game.Instance.CustomsData.BodyTextureId = 3;
             pilot.Host("late");
 
+            // A long stay in the room, in calls that a late joiner needs no more than once each.
+            for (int i = 0; i < LongStay; i++)
+            {
+                pilot.Do(() => Player.Local!.weaponAttack.BlockDown());
+                pilot.Do(() => Player.Local!.weaponAttack.BlockUp());
+                pilot.TakeWeapon();
+                pilot.Do(() => Player.Local!.weaponAttack.DropWeapon());
+            }
+
             // Without a blow, which would start the fight and close the room.
             pilot.Do(() => Online.Patrons[2].Kill(Vector3.Zero));
             pilot.TakeWeapon();
@@ -122,8 +133,11 @@ public sealed class MatchTests : IDisposable
 
         bob.Do(pilot =>
         {
+            int caughtUp = 0;
+            Multiplayer.Client.TrafficReceived += (header, _) => caughtUp += header.IsReplayed ? 1 : 0;
             pilot.Join("late");
             pilot.Await(() => Online.Others is [var other] && other.weaponAttack.currentWeapon?.View?.Id == weapon);
+            Assert.InRange(caughtUp, 1, LongStay);
             Assert.Contains(Online.Others[0].visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
             Assert.DoesNotContain(Player.Local!.visualBody.FindAllBelow<MeshRenderer>(), part => Wears(part, 3));
             Assert.Equal([Online.Patrons[2]], Online.Patrons.Where(patron => patron.isDead));

@@ -13,9 +13,10 @@ public readonly struct CallTarget
     public static CallTarget All => new(TrafficHeader.ToOthers, includesSender: true);
     public static CallTarget Others => new(TrafficHeader.ToOthers);
 
-    /// <summary>Everybody, and everybody who joins later.</summary>
+    /// <summary>Everybody, and everybody who joins later, who gets the latest kept call of each method of the view, once.</summary>
     public static CallTarget AllKept => new(TrafficHeader.ToOthers, includesSender: true, kept: true);
 
+    /// <summary>The others, and everybody who joins later, as with <see cref="AllKept"/>.</summary>
     public static CallTarget OthersKept => new(TrafficHeader.ToOthers, kept: true);
     public static CallTarget Master => new(TrafficHeader.ToMaster);
 
