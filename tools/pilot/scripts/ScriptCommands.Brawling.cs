@@ -20,7 +20,7 @@ internal sealed partial class ScriptCommands
     /// <summary>Fetches the nearest loose weapon of that name.</summary>
     public void Take(string weapon) => pilot.Take(
         Stage.FindAll<Weapon>()
-            .Where(each => !each.held && each.Object.Name.Equals(weapon, StringComparison.OrdinalIgnoreCase))
+            .Where(each => each.IsLoose && each.Object.Name.Equals(weapon, StringComparison.OrdinalIgnoreCase))
             .MinBy(each => Vector3.Distance(each.Transform.Position, Camera.Main!.Transform.Position))
         ?? throw pilot.Failure($"No {weapon} lies about."));
 
