@@ -146,6 +146,37 @@ public class SharedWeaponTests
         });
     }
 
+    [Fact]
+    public void A_late_joiner_finds_gone_without_a_sound_a_weapon_that_broke_before_it_came()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        int bottle = ann.Read(pilot =>
+        {
+            pilot.Host("late break");
+
+            // A wall of this peer's alone, so near that a stab breaks the bottle on it without a blow that would start the fight.
+            Transform eye = Camera.Main!.Transform;
+            pilot.Do(() => Stage.ActiveScene.Add("Wall", eye.Position + eye.Forward * 0.6f, Turn.Look(eye.Forward))
+                .Add(Collider.Box(new Vector3(3, 3, 0.1f))));
+            int taken = pilot.TakeWeapon(weapon => weapon.CanBreak);
+            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+            Stab(pilot);
+            Assert.Null(NetworkView.Find(taken));
+            Assert.False(EntityManager.EveryoneIsAngry);
+            return taken;
+        });
+
+        bob.Do(pilot =>
+        {
+            pilot.Join("late break");
+            pilot.Await(() => Online.Others.Count == 1 && NetworkView.Find(bottle) is null);
+            pilot.Frames();
+            Assert.Null(OtherHands.currentWeapon);
+            Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), burst => burst.Object.Name == "Glass shards");
+        });
+    }
+
     // The rest would crowd round once the fight begins.
     private static void KeepOnlyTheTarget()
     {
