@@ -38,9 +38,10 @@ public sealed class ViewTests : EngineTest
         view.Call(nameof(Probe.Move), CallTarget.AllKept, 1f);
         view.Call(nameof(Probe.Move), CallTarget.Others, 2f);
         view.Call(nameof(Probe.Rule), CallTarget.Master);
+        view.Call(nameof(Probe.Pin), CallTarget.AllKept, 3, "arm", Vector3.UnitX, -Vector3.UnitY);
 
         Assert.True(view.IsMine);
-        Assert.Equal(["move 1", "rule"], calls);
+        Assert.Equal(["move 1", "rule", "pin 3 arm 1 -1"], calls);
     }
 
     [Fact]
@@ -71,6 +72,7 @@ public sealed class ViewTests : EngineTest
             (other, OthersView, "Move", to => Number(to, float.NegativeInfinity)),
             (other, OthersView, "Move", to => Text(to, "1")),
             (other, OthersView, "Move", _ => { }),
+            (other, OthersView, "Pin", to => Number(to, 1)),
             (master, SceneView, "Rule", to => Number(to, 1)),
             (other, OthersView, "Destroy", _ => { }),
             (master, SceneView, "Point", to => ViewId(to, OthersView)),
@@ -180,6 +182,9 @@ public sealed class ViewTests : EngineTest
 
         [RemoteCall(SentBy.Master)]
         public void Rule() => Note("rule");
+
+        [RemoteCall(SentBy.Owner)]
+        public void Pin(int limb, string name, Vector3 at, Vector3 turn) => Note($"pin {limb} {name} {at.X} {turn.Y}");
 
         [RemoteCall(SentBy.Anyone)]
         public void Say(string text) => Note($"say {text} from {Object.Get<NetworkView>().Caller?.Actor}");

@@ -46,7 +46,7 @@ public sealed class ConnectionTests : IDisposable
         ann.Do(pilot =>
         {
             pilot.Await(() => Multiplayer.IsMaster && Online.Others.Count == 0);
-            Assert.False(NetworkView.Find(weapon)!.Object.Get<Weapon>().held);
+            Assert.True(NetworkView.Find(weapon)!.Object.Get<Weapon>().IsLoose);
         });
         bob.Do(pilot =>
         {

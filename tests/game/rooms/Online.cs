@@ -61,10 +61,10 @@ internal static class Online
 
     public static void AwaitMenu(this Pilot pilot) => pilot.Await(() => Pilot.IsSettledIn(Constants.Scenes.Menu));
 
-    /// <summary>Puts a weapon that lies about into the local hands, and gives its view id.</summary>
-    public static int TakeWeapon(this Pilot pilot)
+    /// <summary>Puts a weapon that lies about, of some kind or of any, into the local hands, and gives its view id.</summary>
+    public static int TakeWeapon(this Pilot pilot, Func<Weapon, bool>? kind = null)
     {
-        Weapon weapon = Stage.FindAll<Weapon>().First(each => each is { IsShared: true, held: false, thrown: false });
+        Weapon weapon = Stage.FindAll<Weapon>().First(each => each is { IsShared: true, IsLoose: true, thrown: false } && (kind?.Invoke(each) ?? true));
         pilot.Do(() => Player.Local!.weaponAttack.PickUpWeapon(weapon));
         return weapon.View!.Id;
     }

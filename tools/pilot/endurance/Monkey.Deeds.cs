@@ -106,7 +106,7 @@ public sealed partial class Monkey
     {
         List<Component> kind = OneOf<List<Component>>(
             [.. Stage.FindAll<Enemy>().Where(patron => !patron.IsDeadOrWillDie())],
-            [.. Stage.FindAll<Weapon>().Where(weapon => !weapon.held)],
+            [.. Stage.FindAll<Weapon>().Where(weapon => weapon.IsLoose)],
             [.. Stage.FindAll<Player>().Where(player => !player.IsMyPlayer), .. Stage.FindAll<Portal>()]);
         if (Player.Local is not { } avatar || kind.MinBy(DistanceTo) is not { } prey)
             return;

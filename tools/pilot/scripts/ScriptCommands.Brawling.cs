@@ -17,10 +17,15 @@ internal sealed partial class ScriptCommands
     /// <summary>Looks at the nearest patron, this far above the chest.</summary>
     public void Aim(float higher = 0) => pilot.LookAt(Pilot.ChestOf(NearestPatron()) + Vector3.UnitY * higher);
 
+    /// <summary>Looks at the middle of another player, to watch what they do.</summary>
+    public void Face(string nickname) => pilot.LookAt(
+        (Stage.FindAll<Player>().Find(other => !other.IsMyPlayer && other.Nickname == nickname)
+            ?? throw pilot.Failure($"{nickname} is not here.")).Transform.Position + Vector3.UnitY * 0.3f);
+
     /// <summary>Fetches the nearest loose weapon of that name.</summary>
     public void Take(string weapon) => pilot.Take(
         Stage.FindAll<Weapon>()
-            .Where(each => !each.held && each.Object.Name.Equals(weapon, StringComparison.OrdinalIgnoreCase))
+            .Where(each => each.IsLoose && each.Object.Name.Equals(weapon, StringComparison.OrdinalIgnoreCase))
             .MinBy(each => Vector3.Distance(each.Transform.Position, Camera.Main!.Transform.Position))
         ?? throw pilot.Failure($"No {weapon} lies about."));
 

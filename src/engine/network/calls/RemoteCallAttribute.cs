@@ -10,7 +10,7 @@ public enum SentBy
 }
 
 /// <summary>
-/// Lets peers call this method by name through the <see cref="NetworkView"/> on the same object. It may take up to two arguments:
+/// Lets peers call this method by name through the <see cref="NetworkView"/> on the same object. It may take up to four arguments:
 /// byte, short, int, float, Vector3 or string. A call from the wrong sender, with other types or with a number that is not finite
 /// is dropped with a warning.
 /// </summary>

@@ -53,17 +53,6 @@ public sealed partial class WeaponAttack
             ThrowWeaponRpc(force);
     }
 
-    /// <summary>Leaves the held weapon stuck in a body.</summary>
-    public void StabInto(Transform target, Vector3 normal)
-    {
-        // The blow may have missed on the other peers, whose copy of these hands has to let go all the same.
-        if (TellsPeers && currentWeapon is { IsShared: true } shared)
-            View.Call(nameof(SyncWeaponDrop), CallTarget.OthersKept, shared.View.Id);
-
-        currentWeapon?.StickInto(target, normal);
-        EmptyHands();
-    }
-
     [RemoteCall(SentBy.Owner)]
     public void SyncWeaponPickup(int weaponViewID)
     {
@@ -77,6 +66,8 @@ public sealed partial class WeaponAttack
         weapon.weaponAttack?.EmptyHands();
         if (currentWeapon is { } former)
             Release(former);
+
+        // Only the owner's copy holds it for real: what its blows do there reaches this peer by the calls that follow.
         weapon.Grip(weaponParent, this);
         Hold(weapon);
     }

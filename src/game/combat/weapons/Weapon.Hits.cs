@@ -19,6 +19,9 @@ public sealed partial class Weapon : IContactListener
 
     private readonly HitGate enemyHits = new(TimeBetweenEnemyHits);
 
+    /// <summary>Its pieces fly when it breaks; a weapon without them survives every roll.</summary>
+    public bool CanBreak => breakChildren.Length > 0;
+
     private bool IsStabbing => weaponAttack is { isStabbing: true };
     private bool IsSwinging => weaponAttack is { isSwinging: true };
 
@@ -41,7 +44,7 @@ public sealed partial class Weapon : IContactListener
 
     public void Break(Vector3 force)
     {
-        if (breakChildren.Length == 0)
+        if (!CanBreak)
             return;
 
         thrown = false;
@@ -122,7 +125,10 @@ public sealed partial class Weapon : IContactListener
         hands?.DropWeapon();
         if (hands is not null && replaceWithOnBreak is not null && Roll(breakReplaceChance) && hands.player.IsMyPlayer)
             hands.PickUpWeapon(hands.player.CreateWeapon(replaceWithOnBreak, easy: true));
-        Break(normal * -BreakForce);
+        if (hands is null)
+            Break(normal * -BreakForce);
+        else
+            hands.BreakWeapon(this, normal * -BreakForce);
         return true;
     }
 }

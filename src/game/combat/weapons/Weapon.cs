@@ -30,18 +30,24 @@ public sealed partial class Weapon : Component
 
     public void FindRendererObjects() => rendererObjects = [.. Object.FindAllBelow<MeshRenderer>().Select(renderer => renderer.Object)];
 
+    /// <summary>A weapon that no hand holds, and that no patron has either.</summary>
+    public bool IsLoose => !held && weaponAttack is null;
+
     public void PickUp(Transform parent, WeaponAttack? hands)
     {
         Grip(parent, hands);
+        held = true;
         StatsCounter.Instance?.weaponUses += 1;
     }
 
-    /// <summary>Puts the weapon in a hand without counting it as used.</summary>
+    /// <summary>
+    /// Puts the weapon in a hand only to be seen there: it is another peer's player who holds it, and that peer alone decides what its
+    /// blows do, so its contacts count for nothing here.
+    /// </summary>
     public void Grip(Transform parent, WeaponAttack? hands)
     {
         weaponAttack = hands;
-        held = true;
-        thrown = false;
+        held = thrown = false;
         impactEffects?.Enabled = false;
         Object.Find<ItemCollider>()?.CanCollect = false;
         Object.SetParent(parent.Object);

@@ -6,8 +6,15 @@ namespace Quarlton.Tests.Combat;
 
 public class SharedWeaponTests
 {
+    private const float Reach = 1.1f, Tough = 100, Frail = 0.01f;
+
+    // What one game remembers between the steps that a test gives it: each game has statics of its own.
+    private static Transform[] pieces = [];
+    private static Witness witness = null!;
+
     private static WeaponAttack OwnHands => Player.Local!.weaponAttack;
     private static WeaponAttack OtherHands => Online.Others[0].weaponAttack;
+    private static Enemy Target => Online.Patrons[0];
 
     [Fact]
     public void Of_two_who_grab_at_once_one_keeps_the_weapon_and_both_see_it_thrown_or_left_in_a_body()
@@ -45,5 +52,188 @@ public class SharedWeaponTests
             pilot.Press(Key.G);
             Assert.False(stump.held);
         });
+    }
+
+    [Fact]
+    public void A_held_weapon_strikes_on_its_owners_peer_alone_and_its_break_and_its_stick_reach_the_other_as_they_were()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        ann.Do(pilot => pilot.Host("blows"));
+        bob.Do(pilot => pilot.Join("blows"));
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+            game.KeepRunning().Do(_ => KeepOnlyTheTarget());
+        }
+
+        // Ann's dice spare the bottle until she lets them break it; on Bob's peer it would break at its first touch, were touches to count there.
+        int bottle = ann.Read(pilot =>
+        {
+            FaceTarget(pilot);
+            int taken = pilot.TakeWeapon(weapon => weapon.CanBreak);
+            OwnHands.currentWeapon!.breakChanceOnThrust = 0;
+            return taken;
+        });
+        bob.Do(pilot =>
+        {
+            Weapon copy = InTheWay(pilot, bottle);
+            copy.breakChanceOnThrust = copy.breakChanceOnSwing = 1;
+            pieces = copy.breakChildren;
+        });
+
+        for (int stabs = 1; stabs <= 3; stabs++)
+        {
+            ann.Do(Stab);
+            bob.Do(pilot =>
+            {
+                pilot.Await(() => (witness.Stabs == stabs || witness.IsDestroyed) && !OtherHands.isAttacking);
+                Assert.True(witness.Touches >= stabs);
+                Assert.Equal(bottle, OtherHands.currentWeapon?.View?.Id);
+                Assert.Equal(Tough, Target.health);
+            });
+        }
+
+        ann.Do(_ =>
+        {
+            Assert.True(Target.health < Tough);
+            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+        });
+
+        ann.Do(pilot =>
+        {
+            Stab(pilot);
+            Assert.Null(NetworkView.Find(bottle));
+            Assert.Equal("Broken bottle", OwnHands.currentWeapon?.Object.Name);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(bottle) is null);
+            Assert.Null(OtherHands.currentWeapon);
+            Assert.Equal(Tough, Target.health);
+            Assert.All(pieces, piece => Assert.True(piece.Object.Parent is null && piece.Object.Find<Body>() is not null));
+        });
+
+        // A knife that Ann's next stab kills with and leaves in the body; on Bob's peer its touch would do both first, and elsewhere.
+        int knife = ann.Read(pilot =>
+        {
+            int taken = pilot.TakeWeapon(weapon => weapon.Object.Name == "Knife");
+            Weapon blade = OwnHands.currentWeapon!;
+            (blade.stickInChanceOnThrust, blade.severChance, Target.health) = (1, 0, Frail);
+            return taken;
+        });
+        bob.Do(pilot =>
+        {
+            Weapon copy = InTheWay(pilot, knife);
+            (copy.stickInChanceOnThrust, copy.severChance, Target.health) = (1, 0, Frail);
+        });
+
+        var (limb, position, rotation) = ann.Read(pilot =>
+        {
+            Stab(pilot);
+            Transform stuck = NetworkView.Find(knife)!.Transform;
+            Assert.True(OwnHands.currentWeapon is null && stuck.Object.Find<Weapon>() is null);
+            return (stuck.Object.Parent!.Name, stuck.LocalPosition, stuck.LocalRotation);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => OtherHands.currentWeapon is null && Target.isDead);
+            Transform stuck = NetworkView.Find(knife)!.Transform;
+            Assert.Null(stuck.Object.Find<Weapon>());
+            Assert.Equal(limb, stuck.Object.Parent?.Name);
+            Assert.Equal(Target, stuck.Object.FindAbove<Enemy>());
+            Assert.True(Vector3.Distance(position, stuck.LocalPosition) < 1e-4f && Turn.AngleBetween(rotation, stuck.LocalRotation) < 0.1f);
+        });
+    }
+
+    [Fact]
+    public void A_late_joiner_finds_gone_without_a_sound_a_weapon_that_broke_before_it_came()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        int bottle = ann.Read(pilot =>
+        {
+            pilot.Host("late break");
+
+            // A wall of this peer's alone, so near that a stab breaks the bottle on it without a blow that would start the fight.
+            Transform eye = Camera.Main!.Transform;
+            pilot.Do(() => Stage.ActiveScene.Add("Wall", eye.Position + eye.Forward * 0.6f, Turn.Look(eye.Forward))
+                .Add(Collider.Box(new Vector3(3, 3, 0.1f))));
+            int taken = pilot.TakeWeapon(weapon => weapon.CanBreak);
+            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+            Stab(pilot);
+            Assert.Null(NetworkView.Find(taken));
+            Assert.False(EntityManager.EveryoneIsAngry);
+            return taken;
+        });
+
+        bob.Do(pilot =>
+        {
+            pilot.Join("late break");
+            pilot.Await(() => Online.Others.Count == 1 && NetworkView.Find(bottle) is null);
+            pilot.Frames();
+            Assert.Null(OtherHands.currentWeapon);
+            Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), burst => burst.Object.Name == "Glass shards");
+        });
+    }
+
+    // The rest would crowd round once the fight begins.
+    private static void KeepOnlyTheTarget()
+    {
+        Online.Patrons.Skip(1).ToList().ForEach(patron => patron.Object.DestroyNow());
+        Target.StopAllRoutines();
+        Target.navMeshAgent!.Enabled = false;
+        Target.health = Tough;
+    }
+
+    private static void FaceTarget(Pilot pilot)
+    {
+        Transform me = Player.Local!.Transform;
+        Vector3 ahead = me.Forward.Flat().Unit();
+        Target.Transform.SetPose(me.Position.Flat() with { Y = Target.Transform.Position.Y } + ahead * Reach, Turn.Look(-ahead));
+        pilot.LookAt(Pilot.ChestOf(Target));
+    }
+
+    /// <summary>Waits for the weapon to be in Ann's hand here, and puts the target's chest where it is.</summary>
+    private static Weapon InTheWay(Pilot pilot, int weapon)
+    {
+        pilot.Await(() => OtherHands.currentWeapon?.View?.Id == weapon);
+        Weapon copy = OtherHands.currentWeapon!;
+        Assert.False(copy.held);
+        witness = copy.Object.Add<Witness>();
+        Target.health = Tough;
+        return copy;
+    }
+
+    // At the wall clock's pace, so that the other peer is done with one stab before the next arrives.
+    private static void Stab(Pilot pilot)
+    {
+        pilot.Hold(Key.MouseLeft, 0.2);
+        pilot.Await(() => !OwnHands.isAttacking);
+    }
+
+    /// <summary>
+    /// Counts a weapon's stabs and the hit zones that it touches, whether its blows count or not, and keeps the target's chest on it
+    /// wherever the arm that holds it goes.
+    /// </summary>
+    private sealed class Witness : Component, IContactListener
+    {
+        private bool stabbing;
+
+        public int Stabs { get; private set; }
+
+        public int Touches { get; private set; }
+
+        public void OnContact(Contact contact) => Touches += contact.Other.Object.Find<Bodypart>() is null ? 0 : 1;
+
+        protected override void OnUpdate()
+        {
+            if (!Target.isDead)
+                Target.Transform.Position += Transform.Position - Target.Zone<Bodypart>("Chest").Transform.Position;
+
+            bool now = Object.Find<Weapon>()?.weaponAttack is { isStabbing: true };
+            Stabs += now && !stabbing ? 1 : 0;
+            stabbing = now;
+        }
     }
 }

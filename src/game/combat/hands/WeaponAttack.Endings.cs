@@ -1,0 +1,71 @@
+namespace Quarlton.Combat;
+
+// A held weapon that breaks or stays in a body. Its owner's blow decides, and the other peers are told what came of it.
+public sealed partial class WeaponAttack
+{
+    /// <summary>Breaks a weapon that these hands have just let go of.</summary>
+    public void BreakWeapon(Weapon weapon, Vector3 force)
+    {
+        if (TellsPeers && weapon is { IsShared: true, CanBreak: true })
+            View.Call(nameof(SyncWeaponBreak), CallTarget.OthersKept, weapon.View.Id, force);
+        weapon.Break(force);
+    }
+
+    /// <summary>Leaves the held weapon stuck in a body.</summary>
+    public void StabInto(Transform target, Vector3 normal)
+    {
+        if (currentWeapon is { } weapon)
+        {
+            Transform blade = weapon.Transform;
+            weapon.StickInto(target, normal);
+            if (TellsPeers && weapon.IsShared && target.Object.Find<Bodypart>()?.enemy?.View is { IsShared: true } patron)
+                View.Call(nameof(SyncWeaponStick), CallTarget.OthersKept, patron.Id, target.Object.Name, blade.LocalPosition, Pack(blade.LocalRotation));
+            else if (TellsPeers && weapon.IsShared)
+                View.Call(nameof(SyncWeaponDrop), CallTarget.OthersKept, weapon.View.Id);
+        }
+
+        EmptyHands();
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    public void SyncWeaponBreak(int weaponViewID, Vector3 force)
+    {
+        if (WeaponOfView(weaponViewID) is not { } weapon)
+            return;
+
+        if (weapon == currentWeapon)
+            Release(weapon);
+
+        // Pieces that fly and glass that rings as a late joiner arrives would tell of a blow that it never saw.
+        if (View.IsCatchingUp && weapon.CanBreak)
+            weapon.Object.Destroy();
+        else
+            weapon.Break(force);
+    }
+
+    /// <summary>Sticks this copy's weapon in the same limb of the same patron, posed in it as its owner left it.</summary>
+    [RemoteCall(SentBy.Owner)]
+    public void SyncWeaponStick(int patronViewID, string limb, Vector3 position, Vector3 turn)
+    {
+        if (currentWeapon is not { } weapon)
+            return;
+
+        Collider? body = NetworkView.Find(patronViewID)?.Object.FindAllBelow<Collider>().Find(each => each.Object.Name == limb);
+        if (body is null)
+        {
+            // A limb that has come off here is nowhere to be found, and the weapon must not stay in the hand.
+            Release(weapon);
+            return;
+        }
+
+        Transform blade = weapon.Transform;
+        weapon.StickInto(body.Transform, Vector3.Zero);
+        blade.SetLocalPose(position, Unpack(turn));
+        EmptyHands();
+    }
+
+    // A turn travels as the vector part of its quaternion taken with w at least 0, which fixes w.
+    private static Vector3 Pack(Quaternion turn) => turn.W < 0 ? new(-turn.X, -turn.Y, -turn.Z) : new(turn.X, turn.Y, turn.Z);
+
+    private static Quaternion Unpack(Vector3 turn) => new(turn, MathF.Sqrt(MathF.Max(0, 1 - turn.LengthSquared())));
+}
