@@ -7,8 +7,8 @@ public readonly struct CallTarget
 {
     private readonly bool includesSender;
 
-    private CallTarget(int addressee, bool includesSender = false, bool kept = false) =>
-        (Addressee, this.includesSender, IsKept) = (addressee, includesSender, kept);
+    private CallTarget(int addressee, bool includesSender = false, bool kept = false, bool supersedes = true) =>
+        (Addressee, this.includesSender, IsKept, Supersedes) = (addressee, includesSender, kept, kept && supersedes);
 
     public static CallTarget All => new(TrafficHeader.ToOthers, includesSender: true);
     public static CallTarget Others => new(TrafficHeader.ToOthers);
@@ -18,10 +18,14 @@ public readonly struct CallTarget
 
     /// <summary>The others, and everybody who joins later, as with <see cref="AllKept"/>.</summary>
     public static CallTarget OthersKept => new(TrafficHeader.ToOthers, kept: true);
+
+    /// <summary>The others, and everybody who joins later, who gets every such call: for one that tells of a different thing each time.</summary>
+    public static CallTarget OthersKeptEach => new(TrafficHeader.ToOthers, kept: true, supersedes: false);
     public static CallTarget Master => new(TrafficHeader.ToMaster);
 
     internal int Addressee { get; }
     internal bool IsKept { get; }
+    internal bool Supersedes { get; }
 
     public static CallTarget Only(RoomPlayer player) => new(player.Actor);
 

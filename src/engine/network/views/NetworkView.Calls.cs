@@ -75,7 +75,7 @@ public sealed partial class NetworkView
     private PacketWriter BeginCall(string method, CallTarget target)
     {
         // A late joiner is told what a view's method said last, not all that it ever said: that keeps a long room's history short.
-        var flags = target.IsKept ? TrafficFlags.Kept | TrafficFlags.Supersedes : TrafficFlags.None;
+        var flags = (target.IsKept ? TrafficFlags.Kept : TrafficFlags.None) | (target.Supersedes ? TrafficFlags.Supersedes : TrafficFlags.None);
         PacketWriter call = Table.Begin(TrafficKind.Call, Id, flags, target.Addressee);
         call.Write(method);
         return call;

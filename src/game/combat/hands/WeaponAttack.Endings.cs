@@ -7,7 +7,7 @@ public sealed partial class WeaponAttack
     public void BreakWeapon(Weapon weapon, Vector3 force)
     {
         if (TellsPeers && weapon is { IsShared: true, CanBreak: true })
-            View.Call(nameof(SyncWeaponBreak), CallTarget.OthersKept, weapon.View.Id, force);
+            View.Call(nameof(SyncWeaponBreak), CallTarget.OthersKeptEach, weapon.View.Id, force);
         weapon.Break(force);
     }
 
@@ -19,7 +19,7 @@ public sealed partial class WeaponAttack
             Transform blade = weapon.Transform;
             weapon.StickInto(target, normal);
             if (TellsPeers && weapon.IsShared && target.Object.Find<Bodypart>()?.enemy?.View is { IsShared: true } patron)
-                View.Call(nameof(SyncWeaponStick), CallTarget.OthersKept, patron.Id, target.Object.Name, blade.LocalPosition, Pack(blade.LocalRotation));
+                View.Call(nameof(SyncWeaponStick), CallTarget.OthersKeptEach, patron.Id, target.Object.Name, blade.LocalPosition, Pack(blade.LocalRotation));
             else if (TellsPeers && weapon.IsShared)
                 View.Call(nameof(SyncWeaponDrop), CallTarget.OthersKept, weapon.View.Id);
         }

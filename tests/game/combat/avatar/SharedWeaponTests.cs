@@ -147,11 +147,11 @@ public class SharedWeaponTests
     }
 
     [Fact]
-    public void A_late_joiner_finds_gone_without_a_sound_a_weapon_that_broke_before_it_came()
+    public void A_late_joiner_finds_gone_without_a_sound_each_weapon_that_broke_before_it_came()
     {
         using var server = new SharedServer();
         using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
-        int bottle = ann.Read(pilot =>
+        int[] bottles = ann.Read(pilot =>
         {
             pilot.Host("late break");
 
@@ -159,18 +159,23 @@ public class SharedWeaponTests
             Transform eye = Camera.Main!.Transform;
             pilot.Do(() => Stage.ActiveScene.Add("Wall", eye.Position + eye.Forward * 0.6f, Turn.Look(eye.Forward))
                 .Add(Collider.Box(new Vector3(3, 3, 0.1f))));
-            int taken = pilot.TakeWeapon(weapon => weapon.CanBreak);
-            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
-            Stab(pilot);
-            Assert.Null(NetworkView.Find(taken));
+            string? kind = null;
+            int[] broken = [.. Enumerable.Range(0, 2).Select(_ =>
+            {
+                int taken = pilot.TakeWeapon(weapon => weapon.CanBreak && weapon.Object.Name == (kind ??= weapon.Object.Name));
+                OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+                Stab(pilot);
+                Assert.Null(NetworkView.Find(taken));
+                return taken;
+            })];
             Assert.False(EntityManager.EveryoneIsAngry);
-            return taken;
+            return broken;
         });
 
         bob.Do(pilot =>
         {
             pilot.Join("late break");
-            pilot.Await(() => Online.Others.Count == 1 && NetworkView.Find(bottle) is null);
+            pilot.Await(() => Online.Others.Count == 1 && bottles.All(bottle => NetworkView.Find(bottle) is null));
             pilot.Frames();
             Assert.Null(OtherHands.currentWeapon);
             Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), burst => burst.Object.Name == "Glass shards");
