@@ -63,6 +63,33 @@ public class StepSoundTests
         Assert.InRange(ears.Loudness(0.5), 0, Silent);
     });
 
+    [Fact]
+    public void Starting_the_footsteps_again_keeps_their_beat_and_stopping_them_silences_them_at_once() => WholeGame.Play(pilot =>
+    {
+        Enter(pilot);
+        Ears ears = Ears.Open(pilot);
+        Avatar.Object.Get<Gait>().animator.Enabled = false;
+        PlayerSounds sounds = Avatar.Sounds;
+        sounds.StopRun();
+        sounds.PlayRun(inWater: false);
+        pilot.Seconds(2.1);
+        float once = ears.Loudness(2);
+        sounds.StopRun();
+        pilot.Frames(2);
+        Assert.InRange(ears.Loudness(1 / 60.0), 0, Silent);
+
+        sounds.PlayRun(inWater: false);
+        pilot.Seconds(0.1);
+        sounds.PlayRun(inWater: true);
+        pilot.Seconds(2);
+        Assert.Equal(6, ears.Onsets(2));
+        Assert.InRange(ears.Loudness(2) / once, 0.9f, 1.1f);
+
+        sounds.StopRun();
+        pilot.Frames(2);
+        Assert.InRange(ears.Loudness(1 / 60.0), 0, Silent);
+    });
+
     [Theory]
     [InlineData(GameModeType.Standart)]
     [InlineData(GameModeType.ClassicDeathMatch)]
