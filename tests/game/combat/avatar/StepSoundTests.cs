@@ -125,16 +125,29 @@ public class StepSoundTests
             });
         }
 
+        bob.Do(pilot =>
+        {
+            Ground.Place(pilot, new Vector3(-2, 0, 0), Vector3.UnitZ);
+            Ground.Pace(pilot, 1.2);
+            pilot.Press(Key.Space);
+            Ground.Pace(pilot, 2);
+        });
+
         ann.Do(pilot =>
         {
             Ears ears = Ears.Current!;
             var (still, nearLeft, farLeft, nearRight) = (ears.WhileStill(), ears.WhileWalking(-2), ears.WhileWalking(-12), ears.WhileWalking(2));
+            var (takeOff, aloft, landing) = ears.AroundTheJump();
             Assert.InRange(still.Left + still.Right, 0, Silent);
+            Assert.InRange(aloft, 0, Silent);
             if (mode == GameModeType.ClassicDeathMatch)
             {
-                Assert.InRange(nearLeft.Left + nearRight.Right, 0, Silent);
+                Assert.InRange(nearLeft.Left + nearRight.Right + takeOff + landing, 0, Silent);
                 return;
             }
+
+            Assert.InRange(takeOff, Heard, 1);
+            Assert.InRange(landing, Heard, 1);
 
             Assert.InRange(nearLeft.Left, Heard, 1);
             Assert.InRange(nearLeft.Right / nearLeft.Left, 0, 0.6f);
@@ -240,6 +253,20 @@ public class StepSoundTests
         /// <summary>Each ear's loudness while the other had been walking for a while along that line.</summary>
         public (float Left, float Right) WhileWalking(float x) =>
             Mean(index => Moves(index, WalkingFrames) == WalkingFrames && MathF.Abs(frames[index].Other!.Value.X - x) < 1);
+
+        /// <summary>
+        /// The loudness just after the other left the floor, while it was high in the air, and just after it came down again.
+        /// </summary>
+        public (float TakeOff, float Aloft, float Landing) AroundTheJump()
+        {
+            float floor = frames.Min(frame => frame.Other?.Y ?? float.MaxValue) + 0.1f;
+            int up = Enumerable.Range(1, frames.Count - 1).Last(i => frames[i - 1].Other?.Y < floor && frames[i].Other?.Y >= floor);
+            int down = frames.FindIndex(up, frame => frame.Other?.Y < floor);
+            Assert.True(up > 0 && down - up > 2 * WalkingFrames, $"The other was aloft from frame {up} to {down}.");
+            return (Loud(up, WalkingFrames), Loud(up + WalkingFrames, down - up - 2 * WalkingFrames), Loud(down, WalkingFrames));
+
+            float Loud(int start, int count) => frames.Skip(start).Take(count).Average(frame => frame.Left + frame.Right) / 2;
+        }
 
         private int FramesOf(double seconds) => (int)Math.Round(seconds / pilot.FrameSeconds);
 
