@@ -217,6 +217,12 @@ public class StepSoundTests
     {
         private const int StillFrames = 45, WalkingFrames = 20, QuietFrames = 5;
 
+        // A jump's sound with its echo, and how long before its feet are down a falling avatar is near enough to land.
+        private const int SoundFrames = 30, LandingFrames = 10;
+
+        // Metres a frame: less is standing, more was put there rather than walked.
+        private const float Stirring = 0.02f, Stride = 1;
+
         private readonly SoundOutput output = SoundOutput.OpenRecorder();
         private readonly List<(float Left, float Right, Vector3? Other)> frames = [];
         private readonly Pilot pilot;
@@ -248,11 +254,11 @@ public class StepSoundTests
         }
 
         /// <summary>Each ear's loudness in the frames when the other had stood still for a while.</summary>
-        public (float Left, float Right) WhileStill() => Mean(index => Moves(index, StillFrames) == 0);
+        public (float Left, float Right) WhileStill() => Mean(index => Moves(index, StillFrames, float.MaxValue) == 0);
 
         /// <summary>Each ear's loudness while the other had been walking for a while along that line.</summary>
         public (float Left, float Right) WhileWalking(float x) =>
-            Mean(index => Moves(index, WalkingFrames) == WalkingFrames && MathF.Abs(frames[index].Other!.Value.X - x) < 1);
+            Mean(index => Moves(index, WalkingFrames, Stride) == WalkingFrames && MathF.Abs(frames[index].Other!.Value.X - x) < 1);
 
         /// <summary>
         /// The loudness just after the other left the floor, while it was high in the air, and just after it came down again.
@@ -262,16 +268,18 @@ public class StepSoundTests
             float floor = frames.Min(frame => frame.Other?.Y ?? float.MaxValue) + 0.1f;
             int up = Enumerable.Range(1, frames.Count - 1).Last(i => frames[i - 1].Other?.Y < floor && frames[i].Other?.Y >= floor);
             int down = frames.FindIndex(up, frame => frame.Other?.Y < floor);
-            Assert.True(up > 0 && down - up > 2 * WalkingFrames, $"The other was aloft from frame {up} to {down}.");
-            return (Loud(up, WalkingFrames), Loud(up + WalkingFrames, down - up - 2 * WalkingFrames), Loud(down, WalkingFrames));
+            Assert.True(down - up > SoundFrames + LandingFrames + QuietFrames, $"The other was aloft from frame {up} to {down}.");
+            return (Loud(up, SoundFrames), Loud(up + SoundFrames, down - up - SoundFrames - LandingFrames), Loud(down - LandingFrames, SoundFrames));
 
             float Loud(int start, int count) => frames.Skip(start).Take(count).Average(frame => frame.Left + frame.Right) / 2;
         }
 
         private int FramesOf(double seconds) => (int)Math.Round(seconds / pilot.FrameSeconds);
 
-        private int Moves(int index, int within) => index < within ? -1 : Enumerable.Range(index - within + 1, within)
-            .Count(i => frames[i].Other is { } now && frames[i - 1].Other is { } before && Vector3.Distance(now, before) is > 0.02f and < 1);
+        /// <summary>In how many of the frames up to this one the other moved, by no more than a given distance.</summary>
+        private int Moves(int index, int within, float furthest) => index < within ? -1 : Enumerable.Range(index - within + 1, within)
+            .Count(i => frames[i].Other is { } now && frames[i - 1].Other is { } before && Vector3.Distance(now, before) is var moved
+                && moved > Stirring && moved <= furthest);
 
         private (float Left, float Right) Mean(Func<int, bool> chosen)
         {
