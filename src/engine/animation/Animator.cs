@@ -3,6 +3,7 @@ namespace Quarlton.Engine.Animation;
 /// <summary>
 /// Poses the objects below it, found by name, from a stack of motions that answer to named triggers, booleans and floats.
 /// Each motion blends over those before it, on just the bones that its clip moves. The pose as built is the rest pose.
+/// The cues of its clips call operations on the components of its own object, after the pose is set.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -13,6 +14,7 @@ public sealed class Animator : Component
 
     private readonly Dictionary<string, bool> flags = [];
     private readonly Dictionary<string, float> numbers = [];
+    private readonly List<string> cued = [];
     private Skeleton? skeleton;
     private Playback[] playbacks = [];
 
@@ -34,8 +36,14 @@ public sealed class Animator : Component
     public void Advance(float seconds)
     {
         foreach (Playback playback in playbacks)
-            playback.Advance(this, seconds);
+            playback.Advance(this, seconds, cued);
         skeleton?.Apply();
+
+        // Taken out first, because an operation may well move the animator on.
+        string[] operations = [.. cued];
+        cued.Clear();
+        foreach (string operation in operations)
+            Operations.Call(Object, operation);
     }
 
     protected override void OnCreate()

@@ -2,7 +2,8 @@ namespace Quarlton.Engine.Animation;
 
 /// <summary>
 /// A movement through key poses. It moves every bone that any of its keys names, and a key that leaves one of them out
-/// has it at rest. Between keys the bones follow smooth curves that never overshoot.
+/// has it at rest. Between keys the bones follow smooth curves that never overshoot. A clip may also have cues: operations that
+/// it calls on its animator's object as it passes set times.
 /// </summary>
 public sealed class Clip
 {
@@ -25,10 +26,15 @@ public sealed class Clip
         samples = [.. Bones.SelectMany(bone => Enumerable.Range(0, spans + 1).Select(index => Bake(bone, Length * index / spans)))];
     }
 
+    // Shares the baked samples, which never change.
+    private Clip(Clip other) => (keys, samples, spans, Loops, Length, Bones) =
+        (other.keys, other.samples, other.spans, other.Loops, other.Length, other.Bones);
+
     public float Length { get; }
     public bool Loops { get; }
 
     internal string[] Bones { get; }
+    internal (float Time, string Operation)[] Cues { get; private init; } = [];
 
     public static Clip Once(params (float Time, Pose Pose)[] keys) => new(keys, loops: false);
 
@@ -37,7 +43,27 @@ public sealed class Clip
 
     public static Clip Still(Pose pose) => Loop(1 / SamplesPerSecond, (0, pose));
 
-    public Clip Mirrored() => new([.. keys.Select(key => (key.Time, key.Pose.Mirrored()))], Loops);
+    public Clip Mirrored() => new([.. keys.Select(key => (key.Time, key.Pose.Mirrored()))], Loops) { Cues = Cues };
+
+    /// <summary>
+    /// This clip, calling a public operation without arguments on the components of its animator's object each time it passes
+    /// <paramref name="time"/> while it shows, but not while it lets go.
+    /// </summary>
+    public Clip Cue(float time, string operation)
+    {
+        if (time < 0 || time > Length || (Loops && time == Length))
+            throw new ArgumentOutOfRangeException(nameof(time), time, "A cue lies within its clip.");
+
+        return new Clip(this) { Cues = [.. Cues, (time, operation)] };
+    }
+
+    /// <summary>The cues from one time of a pass to a later one, which on a loop may run past the end; each at most once.</summary>
+    internal IEnumerable<string> CuesBetween(float start, float end) =>
+        from cue in Cues
+        let at = Loops && cue.Time < start ? cue.Time + Length : cue.Time
+        where at >= start && at < end
+        orderby at
+        select cue.Operation;
 
     internal (Quaternion Rotation, Vector3 Offset) Sample(int track, float time)
     {

@@ -20,7 +20,8 @@ internal sealed class Playback(Motion motion, Skeleton skeleton, float phase)
             (interrupted, current) = (current, new Take { Clip = timesFired++ % motion.Clips.Length });
     }
 
-    public void Advance(Animator animator, float seconds)
+    /// <summary>Adds the operations that the clip's cues call on the way to <paramref name="cued"/>.</summary>
+    public void Advance(Animator animator, float seconds, List<string> cued)
     {
         Clip clip = motion.Clips[current.Clip];
         float wanted = motion.Strength is { } strength ? Maths.Clamp01(strength(animator)) : playing ? 1 : 0;
@@ -31,7 +32,11 @@ internal sealed class Playback(Motion motion, Skeleton skeleton, float phase)
             return;
         }
 
+        float from = current.Time;
         current.Time += seconds * (motion.Pace?.Invoke(animator) ?? 1);
+        // A clip that is letting go has had its say.
+        if (wanted > 0)
+            cued.AddRange(clip.CuesBetween(from, current.Time));
         if (clip.Loops)
             current.Time %= clip.Length;
 

@@ -6,7 +6,7 @@ public sealed class FirstPersonCharacter : Component
     /// <summary>A stick pushed further forward than this selects the other speed.</summary>
     public const float FullPush = 0.8f;
 
-    private const float jumpRayLength = 0.7f;
+    internal const float jumpRayLength = 0.7f;
 
     public float runSpeed = 8, strafeSpeed = 4, jumpPower = 5, walkSpeed = 3;
     public bool walkByDefault = true;

@@ -54,6 +54,9 @@ public static class AvatarTemplate
         AddNameTag(player.RendererScript, body.Root);
         player.Renderer = AddWardrobe(player.RendererScript, body);
         root.With(new PositionSync()).With(new PersonalSpace { mover = mover, radius = Radius }).With(new WalkerObstacle());
+
+        // After the stream has placed a remote copy, so that its gait reads where it is in this frame.
+        root.Add(new Gait { player = player, mover = mover, animator = root.Add(new Animator { Motions = GaitMotions.Avatar }) });
         return player;
     }
 

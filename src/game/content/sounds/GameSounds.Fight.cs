@@ -82,11 +82,17 @@ public static partial class GameSounds
         track.Scatter(4, 0.012f, 0.05f, (at, strength) => track.Noise(at, 0.012f, [track.Between(1800, 4200)], strength * 0.6f, 3));
     }
 
+    // A hard heel on a board, the hollow under it, the sole slapping down after, and a little grit.
     private static void Step(Track track, float at, float gain)
     {
-        track.Thump(at, 0.09f, track.Between(130, 170), 70, gain * 0.7f);
-        track.Ring(at, 0.08f, track.Between(210, 270), Foley.Wood, gain * 0.6f);
-        track.Noise(at + 0.03f, 0.08f, [1900, 1100], gain * 0.3f, 0.8f, 0.15f);
+        float toe = at + track.Between(0.05f, 0.07f);
+        track.Noise(at, 0.035f, [track.Between(3200, 4200), 1600], gain * 0.6f, 0.7f, 0.02f);
+        track.Noise(at, 0.1f, [track.Between(380, 460), 200], gain * 0.8f, 1.3f, 0.03f);
+        track.Thump(at, 0.06f, track.Between(170, 200), 95, gain * 0.45f);
+        track.Ring(at, 0.05f, track.Between(330, 390), Foley.Wood, gain * 0.15f);
+        track.Noise(toe, 0.045f, [track.Between(2200, 2800), 1100], gain * 0.35f, 0.8f, 0.05f);
+        track.Noise(toe, 0.06f, [300, 180], gain * 0.3f, 1.2f, 0.05f);
+        track.Noise(at + 0.015f, 0.12f, [5200, 3000], gain * 0.08f, 0.6f, 0.3f);
     }
 
     private static void Bubble(Track track, float at, float hertz, float gain) =>
