@@ -7,7 +7,7 @@ internal sealed class SessionApi(Store store, Sessions sessions, ClientTokens cl
 {
     public void Map(Api api)
     {
-        api.GetWithoutSession("/auth", SignIn);
+        api.GetWithoutSession("/auth", SignIn, writes: true);
         api.Post("/room_tickets", call => new { ticket = tickets.Issue(call.Me.Id.ToString(CultureInfo.InvariantCulture)) });
     }
 
