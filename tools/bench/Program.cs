@@ -6,6 +6,7 @@ Dictionary<string, Func<int>> benchmarks = new()
     ["frame"] = FrameBenchmark.Run,
     ["load"] = LoadBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
+    ["server"] = ServerBenchmark.Run,
 };
 
 if (args is [var name, ..] && benchmarks.TryGetValue(name, out Func<int>? run))
