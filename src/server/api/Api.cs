@@ -28,28 +28,33 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Sessions se
 
     public void Delete(string path, Func<Call, object> handler) => WithSession(HttpMethods.Delete, path, handler, writes: true);
 
-    /// <summary>A GET that writes, such as the sign-in, says so.</summary>
-    public void GetWithoutSession(string path, Func<Input, object> handler, bool writes = false) =>
-        Map(HttpMethods.Get, path, handler, writes);
+    public void GetWithoutSession(string path, Func<Input, object> handler) => Map(HttpMethods.Get, path, input => () => handler(input), writes: false);
+
+    /// <summary>
+    /// The sign-in, a GET that writes. Its check of the token needs no store, so it runs before the write waits for its turn, and
+    /// gives the write.
+    /// </summary>
+    public void SignIn(string path, Func<Input, Func<object>> checkThenWrite) => Map(HttpMethods.Get, path, checkThenWrite, writes: true);
 
     public void RefuseEverythingElse() =>
         routes.MapFallback("{*path}", context => Answer(context, Refusal.NotFound("There is nothing at this address.")));
 
-    private void WithSession(string method, string path, Func<Call, object> handler, bool writes) => Map(method, path, input =>
+    private void WithSession(string method, string path, Func<Call, object> handler, bool writes) => Map(method, path, input => () =>
     {
         var install = sessions.Find(input.Bearer) ?? throw Refusal.SessionExpired();
         return handler(new Call(input, install, store.User(install.UserId)));
     }, writes);
 
-    private void Map(string method, string path, Func<Input, object> handler, bool writes) =>
-        routes.MapMethods(Root + path, [method], async context => await Answer(context, await Handle(context.Request, handler, writes)));
+    /// <summary>Maps a path to what gives, for each request, the work of its transaction.</summary>
+    private void Map(string method, string path, Func<Input, Func<object>> workFor, bool writes) =>
+        routes.MapMethods(Root + path, [method], async context => await Answer(context, await Handle(context.Request, workFor, writes)));
 
-    private async Task<object> Handle(HttpRequest request, Func<Input, object> handler, bool writes)
+    private async Task<object> Handle(HttpRequest request, Func<Input, Func<object>> workFor, bool writes)
     {
         try
         {
-            var input = new Input(request, await ReadForm(request));
-            return writes ? await store.Write(() => handler(input)) : store.Read(() => handler(input));
+            var work = workFor(new Input(request, await ReadForm(request)));
+            return writes ? await store.Write(work) : store.Read(work);
         }
         catch (Refusal refusal)
         {

@@ -13,6 +13,9 @@ internal sealed class Store : IDisposable
     private const string FileName = "server.db";
     private const int MostIdleReaders = 32;
 
+    // New tokens and installs are random keys, so a full store's writes land on index pages all over; these stay in memory.
+    private const int WriterCacheKilobytes = 32 * 1024;
+
     [ThreadStatic]
     private static Transaction? current;
 
@@ -33,7 +36,7 @@ internal sealed class Store : IDisposable
         {
             Directory.CreateDirectory(folder);
             connection.Open();
-            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            connection.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA cache_size = -{WriterCacheKilobytes}");
             using (var schema = connection.BeginTransaction())
             {
                 connection.Execute(Resources.Text("schema.sql"), transaction: schema);
@@ -120,12 +123,13 @@ internal sealed class Store : IDisposable
         }
     }
 
+    /// <summary>The writer closes last, so that it can fold the log back into the database.</summary>
     public void Dispose()
     {
         disposed = true;
-        writer.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
+        writer.Dispose();
     }
 
     private SqliteConnection OpenReader()
