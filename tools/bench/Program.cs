@@ -7,6 +7,7 @@ Dictionary<string, Func<int>> benchmarks = new()
     ["load"] = LoadBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
+    ["server"] = ServerBenchmark.Run,
 };
 
 if (args is [var name, ..] && benchmarks.TryGetValue(name, out Func<int>? run))

@@ -7,23 +7,22 @@ internal sealed class SessionApi(Store store, Sessions sessions, ClientTokens cl
 {
     public void Map(Api api)
     {
-        api.GetWithoutSession("/auth", SignIn);
+        api.SignIn("/auth", input => SignIn(clientTokens.ReadSignIn(input.Bearer)));
         api.Post("/room_tickets", call => new { ticket = tickets.Issue(call.Me.Id.ToString(CultureInfo.InvariantCulture)) });
     }
 
-    private object SignIn(Input input)
+    /// <summary>An install without a key, or with one that is unknown, is made anew.</summary>
+    private Func<object> SignIn(string uuid) => () =>
     {
-        string uuid = clientTokens.ReadSignIn(input.Bearer);
-        var install = FindInstall(uuid);
+        var install = uuid == "" ? null : FindInstall(uuid);
         if (install is null)
         {
             uuid = Secrets.NewToken();
-            store.Execute("INSERT INTO installs (uuid_digest, user_id) VALUES (@digest, @guest)",
-                new { digest = Secrets.Digest(uuid), guest = store.NewGuest() });
-            install = FindInstall(uuid)!;
+            install = new Install { UuidDigest = Secrets.Digest(uuid), UserId = store.NewGuest() };
+            install = install with { Id = store.Insert("INSERT INTO installs (uuid_digest, user_id) VALUES (@UuidDigest, @UserId)", install) };
         }
         return new { session = new { token = sessions.Open(install), uuid, user = store.OwnProfile(install.UserId) } };
-    }
+    };
 
     private Install? FindInstall(string uuid) =>
         store.Find<Install>("SELECT * FROM installs WHERE uuid_digest = @digest", new { digest = Secrets.Digest(uuid) });

@@ -1,11 +1,11 @@
 namespace Quarlton.Server;
 
 /// <summary>Sessions belong to an install, so logging in or out changes the user and keeps the token.</summary>
-internal sealed class Sessions(Store store, TimeProvider time)
+internal sealed class Sessions(Store store, TimeProvider time, Action<long> installLoggedOut)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromHours(24);
 
-    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+    public long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
     public string Open(Install install)
     {
@@ -19,6 +19,10 @@ internal sealed class Sessions(Store store, TimeProvider time)
     public Install? Find(string token) => store.Find<Install>(
         "SELECT i.* FROM sessions s JOIN installs i ON i.id = s.install_id WHERE s.token_digest = @digest AND s.expires > @Now",
         new { digest = Secrets.Digest(token), Now });
+
+    /// <summary>The second from which the session is over, unless something ends it sooner; 0 for no session.</summary>
+    public long Expiry(string token) =>
+        store.Find<long>("SELECT expires FROM sessions WHERE token_digest = @digest", new { digest = Secrets.Digest(token) });
 
     /// <summary>Puts the install back on the guest that it had before its log-in, or on a new one.</summary>
     public long ReturnToGuest(Install install)
@@ -36,6 +40,7 @@ internal sealed class Sessions(Store store, TimeProvider time)
         {
             ReturnToGuest(install);
             store.Execute("DELETE FROM sessions WHERE install_id = @Id", new { install.Id });
+            store.AfterCommit(() => installLoggedOut(install.Id));
         }
     }
 }

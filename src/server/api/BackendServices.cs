@@ -7,15 +7,16 @@ internal sealed class BackendServices : IAsyncDisposable
 {
     private readonly Store store;
     private readonly Mailer mailer;
+    private readonly PushHub push;
 
     public BackendServices(WebApplication web, ServerOptions options, RoomTickets tickets, OpenWorldRooms openWorlds)
     {
         store = new Store(options.DataDir);
         mailer = new Mailer(options);
         var clientTokens = new ClientTokens(options, store);
-        var sessions = new Sessions(store, options.Time);
+        push = new PushHub(store, options, openWorlds);
+        var sessions = new Sessions(store, options.Time, push.LoggedOut);
         var logins = new LoginThrottle(options.Time);
-        var push = new PushHub(store, options, openWorlds);
         var parties = new Parties(store, push);
         var api = new Api(web, store, sessions, options.Log);
 
@@ -34,6 +35,10 @@ internal sealed class BackendServices : IAsyncDisposable
         web.UseWebSockets();
         web.Map("/cable", new PushEndpoint(store, sessions, push, web.Lifetime.ApplicationStopping).Serve);
     }
+
+    internal Store Store => store;
+
+    internal PushHub Push => push;
 
     public async ValueTask DisposeAsync()
     {

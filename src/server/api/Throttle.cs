@@ -1,6 +1,6 @@
 namespace Quarlton.Server;
 
-/// <summary>Allows each key a number of counted tries within a sliding window. Used inside the store's transactions only.</summary>
+/// <summary>Allows each key a number of counted tries within a sliding window. Used inside the store's writes only, which take turns.</summary>
 internal sealed class Throttle(TimeProvider time, int allowed, TimeSpan window)
 {
     private readonly List<(string Key, DateTimeOffset At)> tries = [];

@@ -32,6 +32,10 @@ public sealed class GameServer : IAsyncDisposable
     public RoomTickets Tickets { get; }
     public OpenWorldRooms OpenWorlds { get; }
 
+    internal Store Store => backend.Store;
+
+    internal PushHub Push => backend.Push;
+
     /// <summary>Starts on the thread pool, whatever thread asks.</summary>
     /// <exception cref="StartupException">The address or the data folder cannot be used.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>

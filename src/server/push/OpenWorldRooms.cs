@@ -8,7 +8,7 @@ public sealed class OpenWorldRooms
     private readonly Dictionary<(string World, string Room), int> players = [];
     private readonly Lock gate = new();
 
-    /// <summary>Raised with the world, the room and its new count.</summary>
+    /// <summary>Raised with the world, the room and its new count, in the order of the changes.</summary>
     internal event Action<string, string, int>? Changed;
 
     /// <summary>Takes the count of any room; those outside the open-world lobbies are ignored.</summary>
@@ -36,13 +36,13 @@ public sealed class OpenWorldRooms
             return players.GetValueOrDefault((world, room));
     }
 
-    /// <summary>Visits a world's occupied rooms while no change can overtake the visit.</summary>
-    internal void ForEachOccupied(string world, Action<string, int> visit)
+    /// <summary>Starts a watch of the world and gives its occupied rooms of that moment: the changes that it hears come after them.</summary>
+    internal List<(string Room, int Count)> Watch(string world, Action start)
     {
         lock (gate)
         {
-            foreach (var (key, count) in players.Where(entry => entry.Key.World == world))
-                visit(key.Room, count);
+            start();
+            return [.. players.Where(entry => entry.Key.World == world).Select(entry => (entry.Key.Room, entry.Value))];
         }
     }
 }

@@ -8,8 +8,8 @@ namespace Quarlton.Server;
 /// <summary>A channel and, for a party or a world, its id.</summary>
 internal readonly record struct Topic(string Channel, string Id = "");
 
-/// <summary>One open socket: what it subscribes to and the frames waiting for it. Any thread may send.</summary>
-internal sealed class PushConnection(long installId)
+/// <summary>One open socket of a session: what it subscribes to and the frames waiting for it. Any thread may send.</summary>
+internal sealed class PushConnection(long installId, long expires)
 {
     private const int MostWaitingFrames = 1024;
     private static readonly JsonSerializerOptions PlainEscaping = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -17,6 +17,9 @@ internal sealed class PushConnection(long installId)
     private readonly Channel<string> outbox = Channel.CreateBounded<string>(MostWaitingFrames);
 
     public long InstallId => installId;
+
+    /// <summary>The second at which the session ends, unless a log-out elsewhere ends it first.</summary>
+    public long Expires => expires;
 
     /// <summary>The topics by the identifier text under which the client asked for them, and under which it gets their messages.</summary>
     public ConcurrentDictionary<string, Topic> Subscriptions { get; } = new();
@@ -43,4 +46,10 @@ internal sealed class PushConnection(long installId)
 
     /// <summary>Ends <see cref="Frames"/> after the frames that already wait.</summary>
     public void Close() => outbox.Writer.TryComplete();
+
+    public void Dismiss(string reason, bool reconnect)
+    {
+        Send(new { type = "disconnect", reason, reconnect });
+        Close();
+    }
 }

@@ -17,7 +17,8 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
     public async Task Serve(HttpContext context)
     {
         string token = Input.BearerOf(context.Request);
-        if (store.Transact(() => sessions.Find(token)) is not { } install)
+        var connection = store.Read(() => sessions.Find(token) is { } install ? new PushConnection(install.Id, sessions.Expiry(token)) : null);
+        if (connection is null)
         {
             await Api.Answer(context, Refusal.SessionExpired());
             return;
@@ -30,13 +31,15 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
 
         bool asked = context.WebSockets.WebSocketRequestedProtocols.Contains(SubProtocol);
         using var socket = await context.WebSockets.AcceptWebSocketAsync(asked ? SubProtocol : null);
-        var connection = new PushConnection(install.Id);
         connection.Send(new { type = "welcome" });
         hub.Add(connection);
+        // A log-out elsewhere that ended the session before the socket was added did not see it to close it.
+        if (store.Read(() => sessions.Find(token)) is null)
+            connection.Dismiss("unauthorized", reconnect: false);
         using var pings = new PeriodicTimer(PingInterval);
-        using var atShutdown = stopping.Register(() => Dismiss(connection, "server_restart", reconnect: true));
+        using var atShutdown = stopping.Register(() => connection.Dismiss("server_restart", reconnect: true));
         var reading = Read(socket, connection, token);
-        _ = Ping(pings, connection, token);
+        _ = Ping(pings, connection);
         try
         {
             await foreach (string frame in connection.Frames)
@@ -50,6 +53,8 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
         }
         finally
         {
+            socket.Abort();
+            await reading.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             hub.Remove(connection);
         }
     }
@@ -94,7 +99,7 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
                     WhileSignedIn(connection, token, install => hub.Subscribe(connection, install.UserId, identifier));
                     break;
                 case "unsubscribe":
-                    connection.Subscriptions.TryRemove(identifier, out _);
+                    hub.Unsubscribe(connection, identifier);
                     break;
             }
         }
@@ -104,27 +109,26 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
         }
     }
 
-    private async Task Ping(PeriodicTimer pings, PushConnection connection, string token)
+    /// <summary>Needs no store: the session's expiry came with the socket, and a log-out elsewhere closes it at once.</summary>
+    private async Task Ping(PeriodicTimer pings, PushConnection connection)
     {
         while (await pings.WaitForNextTickAsync())
         {
-            long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-            WhileSignedIn(connection, token, _ => connection.Send(new { type = "ping", message = now }));
+            if (sessions.Now >= connection.Expires)
+            {
+                connection.Dismiss("unauthorized", reconnect: false);
+                return;
+            }
+            connection.Send(new { type = "ping", message = DateTimeOffset.UtcNow.ToUnixTimeSeconds() });
         }
     }
 
-    private void WhileSignedIn(PushConnection connection, string token, Action<Install> action) => store.Transact(() =>
+    private void WhileSignedIn(PushConnection connection, string token, Action<Install> action) => store.Read(() =>
     {
         if (sessions.Find(token) is { } install)
             action(install);
         else
-            Dismiss(connection, "unauthorized", reconnect: false);
+            connection.Dismiss("unauthorized", reconnect: false);
         return connection;
     });
-
-    private static void Dismiss(PushConnection connection, string reason, bool reconnect)
-    {
-        connection.Send(new { type = "disconnect", reason, reconnect });
-        connection.Close();
-    }
 }

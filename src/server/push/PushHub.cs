@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Json.Nodes;
@@ -8,11 +9,14 @@ namespace Quarlton.Server;
 internal sealed class PushHub
 {
     private const int MostSubscriptions = 64;
+    private static readonly ImmutableDictionary<(PushConnection, string), WorldWatch> NoWatches =
+        ImmutableDictionary<(PushConnection, string), WorldWatch>.Empty;
 
     private readonly Store store;
     private readonly ServerOptions options;
     private readonly OpenWorldRooms openWorlds;
-    private ImmutableList<PushConnection> connections = [];
+    private readonly ConcurrentDictionary<long, ImmutableArray<PushConnection>> byInstall = new();
+    private ImmutableDictionary<string, ImmutableDictionary<(PushConnection, string), WorldWatch>> worldWatches = [];
 
     public PushHub(Store store, ServerOptions options, OpenWorldRooms openWorlds)
     {
@@ -20,12 +24,30 @@ internal sealed class PushHub
         this.options = options;
         this.openWorlds = openWorlds;
         openWorlds.Changed += (world, room, count) =>
-            connections.ForEach(connection => connection.Publish(new Topic(options.OpenWorldChannelName, world), RoomChange(room, count)));
+        {
+            foreach (var watch in worldWatches.GetValueOrDefault(world, NoWatches).Values)
+                watch.Tell(room, count);
+        };
     }
 
-    public void Add(PushConnection connection) => ImmutableInterlocked.Update(ref connections, list => list.Add(connection));
+    /// <summary>Runs between a world subscription's confirmation and its snapshot; a test lands a change there.</summary>
+    internal Action? Confirmed { get; set; }
 
-    public void Remove(PushConnection connection) => ImmutableInterlocked.Update(ref connections, list => list.Remove(connection));
+    public void Add(PushConnection connection) =>
+        byInstall.AddOrUpdate(connection.InstallId, _ => [connection], (_, others) => others.Add(connection));
+
+    /// <summary>Called once the socket reads no more commands, so that nothing subscribes it again.</summary>
+    public void Remove(PushConnection connection)
+    {
+        while (byInstall.TryGetValue(connection.InstallId, out var all))
+        {
+            var rest = all.Remove(connection);
+            if (rest.IsEmpty ? byInstall.TryRemove(KeyValuePair.Create(connection.InstallId, all)) : byInstall.TryUpdate(connection.InstallId, rest, all))
+                break;
+        }
+        foreach (var (identifier, topic) in connection.Subscriptions.Where(entry => IsWorld(entry.Value)))
+            Unwatch(connection, identifier, topic.Id);
+    }
 
     /// <summary>Confirms or rejects a subscription for the user that the socket's install acts as; called inside a transaction.</summary>
     public void Subscribe(PushConnection connection, long user, string identifier)
@@ -35,12 +57,32 @@ internal sealed class PushHub
             connection.Send(new { identifier, type = "reject_subscription" });
             return;
         }
+        if (!IsWorld(topic))
+        {
+            Confirm(connection, identifier, topic);
+            return;
+        }
 
-        connection.Subscriptions[identifier] = topic;
-        connection.Send(new { identifier, type = "confirm_subscription" });
         // These messages are all that the game knows of the world's rooms, so a newcomer gets the present state first.
-        if (topic.Channel == options.OpenWorldChannelName)
-            openWorlds.ForEachOccupied(topic.Id, (room, count) => connection.SendMessage(identifier, RoomChange(room, count)));
+        var watch = new WorldWatch(connection, identifier);
+        var snapshot = openWorlds.Watch(topic.Id, () => ImmutableInterlocked.Update(ref worldWatches, worlds =>
+            worlds.SetItem(topic.Id, worlds.GetValueOrDefault(topic.Id, NoWatches).SetItem((connection, identifier), watch))));
+        Confirm(connection, identifier, topic);
+        Confirmed?.Invoke();
+        watch.Start(snapshot);
+    }
+
+    public void Unsubscribe(PushConnection connection, string identifier)
+    {
+        if (connection.Subscriptions.TryRemove(identifier, out var topic) && IsWorld(topic))
+            Unwatch(connection, identifier, topic.Id);
+    }
+
+    /// <summary>Closes the sockets of an install whose sessions have been ended.</summary>
+    public void LoggedOut(long install)
+    {
+        foreach (var connection in byInstall.GetValueOrDefault(install, []))
+            connection.Dismiss("unauthorized", reconnect: false);
     }
 
     public void ToUser(long user, object data) => Deliver(user, new Topic(options.MainChannelName), data);
@@ -59,22 +101,33 @@ internal sealed class PushHub
         var installs = store.List<long>("SELECT id FROM installs WHERE user_id = @user", new { user });
         store.AfterCommit(() =>
         {
-            foreach (var connection in connections.Where(connection => installs.Contains(connection.InstallId)))
-                connection.Publish(topic, data);
+            foreach (long install in installs)
+            {
+                foreach (var connection in byInstall.GetValueOrDefault(install, []))
+                    connection.Publish(topic, data);
+            }
         });
     }
+
+    private static void Confirm(PushConnection connection, string identifier, Topic topic)
+    {
+        connection.Subscriptions[identifier] = topic;
+        connection.Send(new { identifier, type = "confirm_subscription" });
+    }
+
+    private void Unwatch(PushConnection connection, string identifier, string world) => ImmutableInterlocked.Update(ref worldWatches, worlds =>
+        worlds.GetValueOrDefault(world, NoWatches).Remove((connection, identifier)) is { IsEmpty: false } rest ? worlds.SetItem(world, rest) : worlds.Remove(world));
+
+    private bool IsWorld(Topic topic) => topic.Channel == options.OpenWorldChannelName;
 
     private Topic? AllowedTopic(long user, JsonNode? identifier)
     {
         var topic = new Topic(identifier?["channel"]?.ToString() ?? "", identifier?["id"]?.ToString() ?? "");
         bool allowed = topic == new Topic(options.MainChannelName)
-            || (topic.Channel == options.OpenWorldChannelName && topic.Id != "")
+            || (IsWorld(topic) && topic.Id != "")
             || (store.PartyOf(user) is { } party && topic == PartyTopic(party.Id));
         return allowed ? topic : null;
     }
 
     private Topic PartyTopic(long party) => new(options.PartyChannelName, party.ToString(CultureInfo.InvariantCulture));
-
-    private static object RoomChange(string room, int count) =>
-        new { type = "open_world", action = "room_changes", room = new { id = room, users_count = count } };
 }

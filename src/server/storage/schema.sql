@@ -23,6 +23,9 @@ CREATE TABLE IF NOT EXISTS sessions (
     install_id INTEGER NOT NULL REFERENCES installs,
     expires INTEGER NOT NULL
 );
+-- Each sign-in sweeps out the expired ones, and a log-out elsewhere ends an install's: neither may read every session.
+CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
+CREATE INDEX IF NOT EXISTS sessions_by_install ON sessions (install_id);
 
 CREATE TABLE IF NOT EXISTS used_signatures (
     install_id INTEGER NOT NULL REFERENCES installs,

@@ -1,0 +1,103 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quarlton.Server.Tests.Backend;
+
+public class PushTests : BackendTest
+{
+    [Fact]
+    public async Task A_change_that_lands_during_a_worlds_subscription_comes_after_its_snapshot()
+    {
+        using Cable cable = await Cable.Open(await Guest());
+        Server.OpenWorlds.Report("openworld_0", "3", 2);
+        Server.Push.Confirmed = () => Server.OpenWorlds.Report("openworld_0", "3", 0);
+
+        Assert.True(await cable.Subscribe(Options.OpenWorldChannelName, "0"));
+        foreach (int count in new[] { 2, 0 })
+            Assert.Equal(count, (int)(await cable.Next())["message"]!["data"]!["room"]!["users_count"]!);
+    }
+
+    [Fact]
+    public async Task A_socket_hears_a_world_while_any_of_its_subscriptions_is_there()
+    {
+        using Cable cable = await Cable.Open(await Guest());
+        string inRoom3 = await World(cable, "0", "3"), inRoom4 = await World(cable, "0", "4");
+
+        await Unsubscribe(cable, inRoom3);
+        Server.OpenWorlds.Report("openworld_0", "4", 1);
+        Assert.Equal(inRoom4, (string?)(await cable.Next())["identifier"]);
+
+        await Unsubscribe(cable, inRoom4);
+        string elsewhere = await World(cable, "1", "3");
+        Server.OpenWorlds.Report("openworld_0", "4", 2);
+        Server.OpenWorlds.Report("openworld_1", "3", 1);
+        JsonNode change = await cable.Next();
+        Assert.Equal((elsewhere, "3"), ((string?)change["identifier"], (string?)change["message"]!["data"]!["room"]!["id"]));
+    }
+
+    [Fact]
+    public async Task A_message_reaches_every_socket_of_its_users_installs_and_no_other()
+    {
+        Visitor here = await Account(), there = await Guest(), stranger = await Guest(), asker = await Guest();
+        await there.Do("POST login", ("email", Email), ("password", Password));
+        using Cable heres = await Main(here), theres = await Main(there), strangers = await Main(stranger);
+
+        await asker.Do("POST friend_requests", ("user_id", here.Id));
+        await asker.Do("POST friend_requests", ("user_id", stranger.Id));
+
+        foreach (Cable cable in new[] { heres, theres, strangers })
+            Assert.Equal("FriendRequest", (string?)(await cable.Next())["message"]!["data"]!["activity"]!["action_type"]);
+        await here.Do("POST friend_requests", ("user_id", stranger.Id));
+        Assert.Equal("FriendRequest", (string?)(await strangers.Next())["message"]!["data"]!["activity"]!["action_type"]);
+    }
+
+    [Fact]
+    public async Task Ending_an_installs_sessions_closes_its_sockets_at_once_and_leaves_the_others()
+    {
+        Visitor here = await Account(), there = await Guest(), asker = await Guest();
+        await there.Do("POST login", ("email", Email), ("password", Password));
+        using Cable heres = await Main(here), theres = await Main(there);
+
+        string guest = (await here.Do("DELETE profile"))["session"]!["user"]!["id"]!.ToString();
+
+        Assert.Equal("unauthorized", (string?)(await theres.Next())["reason"]);
+        await asker.Do("POST friend_requests", ("user_id", guest));
+        Assert.Equal("FriendRequest", (string?)(await heres.Next())["message"]!["data"]!["activity"]!["action_type"]);
+    }
+
+    [Fact]
+    public async Task Pings_leave_the_store_alone_and_the_first_after_the_sessions_end_dismisses_it()
+    {
+        using Cable cable = await Main(await Guest());
+        long transactions = Server.Store.Transactions;
+
+        Assert.Equal("ping", (string?)(await cable.Next(withPings: true))["type"]);
+        Time.Advance(TimeSpan.FromHours(25));
+        Assert.Equal("unauthorized", (string?)(await cable.Next(withPings: true))["reason"]);
+        Assert.Equal(transactions, Server.Store.Transactions);
+    }
+
+    private async Task<Cable> Main(Visitor visitor)
+    {
+        Cable cable = await Cable.Open(visitor);
+        Assert.True(await cable.Subscribe(Options.MainChannelName));
+        return cable;
+    }
+
+    /// <summary>Subscribes as the open-world map does, and gives the identifier.</summary>
+    private async Task<string> World(Cable cable, string world, string room)
+    {
+        string identifier = JsonSerializer.Serialize(new { channel = Options.OpenWorldChannelName, id = world, room, version = "1.0.0" });
+        await cable.Send(JsonSerializer.Serialize(new { command = "subscribe", identifier }));
+        JsonNode answer = await cable.Next();
+        Assert.Equal((identifier, "confirm_subscription"), ((string?)answer["identifier"], (string?)answer["type"]));
+        return identifier;
+    }
+
+    /// <summary>An unsubscription has no answer, so a subscription after it tells when it is done.</summary>
+    private async Task Unsubscribe(Cable cable, string identifier)
+    {
+        await cable.Send(JsonSerializer.Serialize(new { command = "unsubscribe", identifier }));
+        Assert.True(await cable.Subscribe(Options.MainChannelName));
+    }
+}
