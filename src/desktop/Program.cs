@@ -26,6 +26,9 @@ internal static class Program
         catch (Exception refusal) when (refusal is StartupException or Server.StartupException)
         {
             Console.Error.WriteLine(refusal.Message);
+            // A windowed program started from a desktop has no console to be read in.
+            if (!OperatingSystem.IsLinux())
+                ShowInBox(refusal.Message);
             return 1;
         }
     }
@@ -37,6 +40,9 @@ internal static class Program
         signalled = true;
     }
 
+    private static unsafe void ShowInBox(string message) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+
     private static bool HandLinkToRunningGame(Settings settings) =>
         settings.Arguments is [var link, ..] && DataFolder.Locate(settings) is var folder
         && DataFolder.IsHeld(folder) && LinkInbox.TryHandOver(folder, link);
@@ -45,7 +51,7 @@ internal static class Program
     {
         using var session = new GameSession(settings, TimeProvider.System, logToConsole: true);
         using GameWindow window = GameWindow.Reopen(GameWindow.Title, session.DataDir);
-        Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next());
+        Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next(), SystemLinks.Listen());
         using var inbox = new LinkInbox(session.DataDir, link => Input.Post(new LinkOpened(link)));
         if (SoundOutput.OpenSpeakers())
             GameSounds.WarmUp();

@@ -11,10 +11,13 @@ public sealed class ChildProcess : IDisposable
     private readonly Process process;
     private readonly StringBuilder output = new();
 
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
+        foreach ((string name, string? value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += Record;
         process.ErrorDataReceived += Record;

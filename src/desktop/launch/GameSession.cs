@@ -35,7 +35,8 @@ public sealed class GameSession : IDisposable
     public string DataDir => folder.Path;
 
     /// <summary>Makes the engine and asks it for the first scene. The caller runs its frames.</summary>
-    public Runtime Start(Device device, int seed)
+    /// <param name="launchLink">The link that the game was opened with, where the system did not put it on the command line.</param>
+    public Runtime Start(Device device, int seed, string? launchLink = null)
     {
         var values = new Dictionary<string, string>(settings.All, StringComparer.OrdinalIgnoreCase);
         if (ownServer is not null)
@@ -48,7 +49,7 @@ public sealed class GameSession : IDisposable
             Seed = seed,
             Settings = values,
             Device = device,
-            LaunchLink = settings.Arguments.FirstOrDefault(),
+            LaunchLink = launchLink ?? settings.Arguments.FirstOrDefault(),
         };
         runtime = new Runtime(host, GameContent.Catalog());
         Stage.Load(GameContent.FirstScene);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quarlton.Engine.Widgets;
 
-/// <summary>A weight of the interface font. Characters that it lacks are taken from whichever system font has them.</summary>
+/// <summary>A weight of the interface font, which ships with the game. Characters that it lacks are taken from whichever system font has them.</summary>
 public sealed class Typeface
 {
     private const string Family = "Inter";
@@ -19,15 +19,15 @@ public sealed class Typeface
     private readonly Dictionary<SKTypeface, SKFont> fallbacks = [];
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    private Typeface(SKFontStyleWeight weight)
+    private Typeface(SKFontStyleWeight weight, string file)
     {
         style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        font = FontOf(SKFontManager.Default.MatchFamily(Family, style) ?? SKTypeface.FromFamilyName(null, style) ?? SKTypeface.Default);
+        font = FontOf(Shipped(file));
     }
 
-    public static Typeface Regular { get; } = new(SKFontStyleWeight.SemiBold);
+    public static Typeface Regular { get; } = new(SKFontStyleWeight.SemiBold, "Inter-SemiBold.otf");
 
-    public static Typeface Heavy { get; } = new(SKFontStyleWeight.Black);
+    public static Typeface Heavy { get; } = new(SKFontStyleWeight.Black, "Inter-Black.otf");
 
     /// <summary>The width of one line at a font size.</summary>
     public float Measure(ReadOnlySpan<char> line, float size)
@@ -56,6 +56,15 @@ public sealed class Typeface
         }
 
         canvas.Restore();
+    }
+
+    // A system's own fonts differ from one machine to the next, and some have none that can draw a letter.
+    private static SKTypeface Shipped(string file)
+    {
+        using Stream stream = typeof(Typeface).Assembly.GetManifestResourceStream(file)
+            ?? throw new InvalidOperationException($"The font {file} is not built into the engine.");
+        using SKData data = SKData.Create(stream);
+        return SKTypeface.FromData(data) ?? throw new InvalidOperationException($"The font {file} cannot be read.");
     }
 
     private static SKFont FontOf(SKTypeface face) =>
