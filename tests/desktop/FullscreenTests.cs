@@ -40,7 +40,7 @@ public sealed class FullscreenTests : IDisposable
             screen.Do("key", "alt+KP_Enter");
             AwaitShown(game, window, null);
             WindowManager.AskToClose(screen.Name, window);
-            Assert.Equal(0, game.AwaitExit());
+            Assert.True(game.AwaitExit() == 0, game.Output);
         }
 
         Assert.Equal(new WindowPlacement(960, 540, Fullscreen: true), Kept());
@@ -53,7 +53,7 @@ public sealed class FullscreenTests : IDisposable
             screen.Do("windowsize", window, "1000", "560");
             AwaitShown(again, window, (1000, 560));
             WindowManager.AskToClose(screen.Name, window);
-            Assert.Equal(0, again.AwaitExit());
+            Assert.True(again.AwaitExit() == 0, again.Output);
         }
 
         Assert.Equal(new WindowPlacement(1000, 560, Fullscreen: false), Kept());
