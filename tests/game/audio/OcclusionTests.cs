@@ -4,6 +4,7 @@ using Quarlton.Content;
 
 namespace Quarlton.Tests.Audio;
 
+[Collection(OneRecorder.Name)]
 public class OcclusionTests
 {
     private static readonly Vector3 InTheHall = new(8, 1, 2), InTheCellar = new(12, 1, 2);

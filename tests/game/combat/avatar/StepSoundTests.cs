@@ -1,4 +1,5 @@
 using Quarlton.Content;
+using Quarlton.Tests.Audio;
 using Quarlton.Tests.Backend;
 using Quarlton.Tests.Rooms;
 using static Quarlton.Tests.Combat.Ring;
@@ -6,6 +7,7 @@ using static Quarlton.Tests.Combat.Ring;
 namespace Quarlton.Tests.Combat;
 
 /// <summary>What the avatars' feet sound like in the rendered mix.</summary>
+[Collection(OneRecorder.Name)]
 public class StepSoundTests
 {
     // Loudness a frame, as root mean square; the floor lies well below the quietest step and above the mixer's dither.
