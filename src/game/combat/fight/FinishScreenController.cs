@@ -3,11 +3,7 @@ namespace Quarlton.Combat;
 /// <summary>The buttons under a round's results.</summary>
 public sealed class FinishScreenController : Component
 {
-    public void Done() => AdsManager.ShowInterstitialVideo(() =>
-    {
-        EntityManager.ResetFightFlags();
-        RoomManager.current?.LeaveRoom(true);
-    });
+    public void Done() => AdsManager.ShowInterstitialVideo(() => RoomManager.current?.LeaveRoom(true));
 
     public void Replay() => AdsManager.ShowInterstitialVideo(() =>
     {

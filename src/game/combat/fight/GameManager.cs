@@ -39,7 +39,7 @@ public sealed class GameManager : Component
 
     public void MainMenu() => AdsManager.ShowInterstitialVideo(() =>
     {
-        EndRound();
+        paused = false;
         RoomManager.current?.LeaveRoom(true);
     });
 
@@ -53,7 +53,10 @@ public sealed class GameManager : Component
         if (paused && Input.WasReleased(Key.R))
             Log.Error("Death");
         if (paused && Input.WasReleased(Key.Q))
-            LeaveAtOnce();
+        {
+            paused = false;
+            RoomManager.current?.LeaveAtOnce();
+        }
         if (Input.WasPressed(Key.Escape))
             SetPaused(!paused);
     }
@@ -75,24 +78,4 @@ public sealed class GameManager : Component
         TimeScaleManager.SetTimeScale(value ? 0 : 1);
     }
 
-    private void EndRound()
-    {
-        paused = false;
-        TimeScaleManager.SetTimeScale(1);
-        EntityManager.ResetFightFlags();
-    }
-
-    private void LeaveAtOnce()
-    {
-        EndRound();
-
-        // Between two of the hub's rooms the curtain is down, and only the end of that journey lifts it.
-        if (RoomManager.current is { IsLeavingRoom: true })
-            return;
-
-        if (RoomManager.InOnlineRoom)
-            RoomManager.current?.LeaveRoom(false);
-        else
-            Stage.Load(Constants.Scenes.Menu);
-    }
 }

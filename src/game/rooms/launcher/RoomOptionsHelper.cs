@@ -51,11 +51,7 @@ public static class RoomOptionsHelper
 
     /// <summary>Loads the map of a room that was just joined.</summary>
     public static void LoadMap(this Room room, Action? onLoaded, MapPreferences? preferences)
-    {
-        // Whatever the last round left behind, it is the room that says whether its fight has begun.
-        EntityManager.ResetFightFlags();
-        Game.Instance.LoadScene(room.GetMap(), isGameScene: true, isOnline: true, onLoaded, preferences);
-    }
+        => Game.Instance.LoadScene(room.GetMap(), isGameScene: true, isOnline: true, onLoaded, preferences);
 
     /// <summary>The mode as it travels, in one byte: <see cref="GameModeType.NONE"/> reads as 255.</summary>
     public static GameModeType GetGameMode(this Room room) =>

@@ -15,17 +15,37 @@ public sealed partial class RoomManager
     /// <summary>The room was lost and the window for getting back in is running.</summary>
     public bool IsRejoining { get; private set; }
 
+    /// <summary>
+    /// The way out of a room or a round, for every button that leaves one. Whatever the leave, the fight is over here:
+    /// its flags are reset and the speed that a pause or slow motion chose goes back to 1.
+    /// </summary>
     public void LeaveRoom(bool withAd)
     {
         if (IsLeavingRoom)
             return;
 
+        EndRound();
         IsLeavingRoom = true;
         watchAdOnLeaveRoom = withAd;
         if (InOnlineRoom)
             Multiplayer.Client.LeaveRoom();
         else
             GoMenu();
+    }
+
+    /// <summary>The pause's quit key: out of the round at once, and without an advertisement.</summary>
+    public void LeaveAtOnce()
+    {
+        EndRound();
+
+        // Between two of the hub's rooms the curtain is down, and only the end of that journey lifts it.
+        if (IsLeavingRoom)
+            return;
+
+        if (InOnlineRoom)
+            LeaveRoom(false);
+        else
+            Stage.Load(Constants.Scenes.Menu);
     }
 
     /// <summary>Ends the match here and now, for a caller that is about to load another scene.</summary>
@@ -35,7 +55,7 @@ public sealed partial class RoomManager
         StopAllRoutines();
         Enabled = false;
         Multiplayer.Client.LeaveRoom();
-        EntityManager.ResetFightFlags();
+        EndRound();
     }
 
     /// <param name="error">A toast for the menu to show.</param>
@@ -83,6 +103,12 @@ public sealed partial class RoomManager
     {
         if (IsRejoining && !IsLeavingRoom)
             GoMenu();
+    }
+
+    private static void EndRound()
+    {
+        TimeScaleManager.SetTimeScale(1);
+        EntityManager.ResetFightFlags();
     }
 
     private void StartRejoining()

@@ -84,11 +84,15 @@ public sealed class PortalTests
         {
             Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
             GameSceneType home = Map, away = Portals[0].destination;
+            pilot.Await(() => EntityManager.EveryoneIsAngry);
             pilot.StepThrough(away);
             pilot.AwaitMap(away);
+            pilot.Seconds(1);
+            Assert.False(EntityManager.EveryoneIsAngry);
             pilot.StepThrough(home);
             pilot.AwaitMap(home);
             Assert.Equal(room, Multiplayer.Room!.Name);
+            pilot.Await(() => EntityManager.EveryoneIsAngry);
         });
 
         for (int filled = 3; filled < Constants.MaxPlayersInOpenWorldMap; filled++)
