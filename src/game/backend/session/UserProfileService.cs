@@ -24,6 +24,9 @@ public sealed partial class UserProfileService : IService
         this.httpService = httpService;
         this.socketService = socketService;
         socketService.onSessionRefused += OnPushRefused;
+
+        // Heard in a match as well as on the party screens, or the client would believe itself a member until it asked.
+        socketService.Subscribe<UserKickedFromPartyAction, string>(userId => Party?.OnKicked(userId));
         lastSecondGeneratedToken = Sync.LastSignedSecond;
         Auth().Forget();
     }
@@ -97,7 +100,7 @@ public sealed partial class UserProfileService : IService
     private string GetUserId(JsonNode answer)
     {
         IsLoggedIn = !answer.Flag("session.user.guest");
-        Party?.IsInParty = answer.HasValue("session.user.party_id");
+        Party?.SetSignedInMembership(answer.HasValue("session.user.party_id"));
         return answer.Text("session.user.id");
     }
 

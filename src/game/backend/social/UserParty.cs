@@ -12,11 +12,24 @@ public sealed class UserParty(string baseUrl, string requestJwt, HttpService htt
     private readonly HttpService httpService = http;
     private readonly UserProfileService profileService = profile;
 
-    /// <summary>What the client believes; push messages do not change it.</summary>
-    public bool IsInParty { get; set; }
+    /// <summary>
+    /// What the client believes, which this class alone decides: from the sign-in, its own calls, and a removal by the leader,
+    /// which the session hears wherever the player is.
+    /// </summary>
+    public bool IsInParty { get; private set; }
 
     /// <summary>The party as it was last read.</summary>
     public PartyData? Data { get; private set; }
+
+    /// <summary>The sign-in's word on membership, given right after this object is made.</summary>
+    public void SetSignedInMembership(bool inParty) => IsInParty = inParty;
+
+    /// <summary>A removal from the party that was pushed; about another member it changes nothing.</summary>
+    public void OnKicked(string userId)
+    {
+        if (userId == profileService.UserId)
+            (Data, IsInParty) = (null, false);
+    }
 
     public Task<PartyData?> Create() => ReadParty(httpService.PostAsync(Url("party"), REQUEST_JWT));
 

@@ -13,10 +13,10 @@ public sealed partial class OpenWorldView : Component, IDestroyable
 
     private readonly List<UserPartyFieldView> partyUserUiFields = [], partyUserBottomUiFields = [];
     private readonly List<string> idsPressedAddToFriends = [];
-    private PartyData? partyData;
+    private ShownParty party = null!;
     private bool wasOffline;
 
-    public bool InParty => partyData is not null;
+    public bool InParty => party.IsHeld;
 
     private static UserProfileService profileService => Services.Require<UserProfileService>();
     private static WebSocketService socketService => Services.Require<WebSocketService>();
@@ -24,7 +24,9 @@ public sealed partial class OpenWorldView : Component, IDestroyable
     // Parties and invitations only reach a player who has signed in.
     private static UserParty Party => profileService.Party!;
 
-    private bool IsLeader => partyData is not null && partyData.LeaderId == profileService.UserId;
+    private PartyData? partyData => party.Data;
+
+    private bool IsLeader => party.IsLeader;
 
     public void SetReady() => Party.SetReady(true).Forget();
 
@@ -96,19 +98,13 @@ public sealed partial class OpenWorldView : Component, IDestroyable
 
     private void UpdatePartyData(PartyData data)
     {
-        partyData = data;
-        socketService.SubscribeToPartyChannel(true, data.ID);
+        party.Hold(data);
         UpdatePartyUsers();
     }
 
     private void DisconnectFromParty()
     {
-        if (partyData is not null)
-            socketService.SubscribeToPartyChannel(false, partyData.ID);
-        partyData = null;
-
-        // Or the menu would open its party window by itself after a kick, and make a new party.
-        Party.IsInParty = false;
+        party.Drop();
         UpdatePartyStatus();
     }
 
@@ -126,8 +122,7 @@ public sealed partial class OpenWorldView : Component, IDestroyable
 
     private void ShowReadiness()
     {
-        bool mayStart = !InParty || IsLeader, allReady = partyData?.IsAllReady() ?? true;
-        bool isReady = partyData?.Find(profileService.UserId) is { IsReady: true };
+        bool mayStart = !InParty || IsLeader, allReady = party.IsAllReady, isReady = party.IsReady;
         RoomView.current?.SetStartGameButton(mayStart);
         RoomView.current?.SetCanStartGame(allReady);
         (startButton.Visible, startButton.Interactable, startCaption.Phrase) = (mayStart, allReady, allReady ? startText : waitingText);

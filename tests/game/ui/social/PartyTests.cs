@@ -115,6 +115,38 @@ public sealed class PartyTests
     }
 
     [Fact]
+    public void AKickThatComesDuringAMatchIsHeardThereAndTheMenuStaysShut()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Socialise("Ann"), bob = server.Socialise("Bob");
+        ann.Do(pilot => pilot.OpenParty());
+        ann.Recruit(bob, "Bob");
+        bob.Do(pilot =>
+        {
+            pilot.Click("Social window/Close");
+            pilot.Click("Stay");
+            pilot.Host("alone");
+        });
+
+        ann.Do(pilot => pilot.ClickInRowOf("Bob", "Kick"));
+        ann.Do(pilot => pilot.Await(() => Members is ["Ann"]));
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => !Client.Profile.IsInParty);
+            Assert.Null(Client.Profile.Party!.Data);
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.AwaitMenu();
+            pilot.Seconds(1);
+            Assert.False(Window.IsShowing);
+
+            // The party tab then makes a party of his own rather than showing the one he was put out of.
+            pilot.Click("Tools/Friends");
+            pilot.OpenParty();
+            Assert.Equal(["Bob"], Members);
+        });
+    }
+
+    [Fact]
     public void ADeclinedInvitationIsMarkedAndAWithdrawnOneIsRefused()
     {
         using var server = new SharedServer();

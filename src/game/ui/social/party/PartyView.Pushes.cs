@@ -13,17 +13,14 @@ public sealed partial class PartyView
     private void Subscribe()
     {
         subscriptions = new PushSubscriptions(SocketService);
-        Follow<PartyRequestRejectedAction, string>(UserRejectedPartyRequest);
-        Follow<UserJoinedPartyAction, UserPartyActionData>(UserJoinedParty);
-        Follow<UpdateUserPartyAction, UserPartyActionData>(UpdateUserParty);
-        Follow<UserLeftPartyAction, string>(UserLeftParty);
-        Follow<UserKickedFromPartyAction, string>(UserKickedFromParty);
-        Follow<PartyLeaderChangedAction, string>(PartyLeaderChanged);
-        Follow<GamePartyStartedAction, (string, string)>(GamePartyStarted);
-        Follow<PartyChatMessageAction, UserMessageData>(PartyNewMessage);
-
-        void Follow<T, TPayload>(Action<TPayload> handler) where T : WebSocketAction<TPayload> =>
-            subscriptions.Add<T, TPayload>(handler, onlyWhile: () => IsInParty);
+        subscriptions.Add<PartyRequestRejectedAction, string>(UserRejectedPartyRequest, onlyWhile: () => IsInParty);
+        party = new ShownParty(SocketService, subscriptions, () => Lines, eventTexts)
+        {
+            onMembersChanged = MembersChanged,
+            onLeaderChanged = UpdatePartyView,
+            onKickedOut = KickedOut,
+            onGameStarted = GamePartyStarted,
+        };
     }
 
     private void UserRejectedPartyRequest(string userId)
@@ -33,51 +30,16 @@ public sealed partial class PartyView
         ShowUserListForAddind(currentTab);
     }
 
-    private void UserJoinedParty(UserPartyActionData member)
+    private void MembersChanged(string userId)
     {
-        partyData!.Add(member);
-        usersPendingInvite.Remove(member.User.ActionID);
+        usersPendingInvite.Remove(userId);
         UpdatePartyUsers();
         ShowUserListForAddind(currentTab);
-        Lines.AddEvent(eventTexts.Joined, member);
     }
 
-    private void UpdateUserParty(UserPartyActionData member)
+    private void KickedOut()
     {
-        partyData!.Replace(member);
-        UpdatePartyUsers();
-    }
-
-    private void UserLeftParty(string userId)
-    {
-        UserPartyActionData? member = partyData!.Remove(userId);
-        UpdatePartyUsers();
-        ShowUserListForAddind(currentTab);
-        if (member is not null)
-            Lines.AddEvent(eventTexts.Left, member);
-    }
-
-    private void UserKickedFromParty(string userId)
-    {
-        if (partyData!.Find(userId) is not { } member)
-            return;
-
-        if (userId != ProfileService.UserId)
-        {
-            Lines.AddEvent(eventTexts.Kicked, member);
-            return;
-        }
-
-        DisconnectFromParty();
+        ForgetParty();
         UserSocialView.current?.ShowKickedFromParty();
     }
-
-    private void PartyLeaderChanged(string leaderId)
-    {
-        UserPartyActionData? leader = partyData!.SetLeader(leaderId);
-        UpdatePartyView();
-        Lines.AddEvent(eventTexts.BecameLeader, leader);
-    }
-
-    private void PartyNewMessage(UserMessageData message) => Lines.AddPartyMessage(message);
 }

@@ -14,7 +14,7 @@ public sealed partial class PartyView
     /// <summary>The room that the leader has asked for and not yet told the party about.</summary>
     private string? roomToAnnounce;
 
-    private bool IsReady => partyData?.Find(ProfileService.UserId) is { IsReady: true };
+    private bool IsReady => party.IsReady;
 
     public void SetReady(bool ready) => ProcessTask(Party.SetReady(ready)).Forget();
 

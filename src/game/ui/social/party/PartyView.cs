@@ -19,9 +19,9 @@ public sealed partial class PartyView : FadePopupUI, IDestroyable
     public required SceneObject noPartyObject;
 
     private readonly List<UserPartyFieldView> partyUserUiFields = [];
-    private PartyData? partyData;
+    private ShownParty party = null!;
 
-    public bool IsInParty => partyData is not null;
+    public bool IsInParty => party.IsHeld;
 
     private static UserProfileService ProfileService => Services.Require<UserProfileService>();
     private static WebSocketService SocketService => Services.Require<WebSocketService>();
@@ -29,7 +29,9 @@ public sealed partial class PartyView : FadePopupUI, IDestroyable
     // The tab only opens for a player who has signed in.
     private static UserParty Party => ProfileService.Party!;
 
-    private bool IsLeader => partyData is not null && partyData.LeaderId == ProfileService.UserId;
+    private PartyData? partyData => party.Data;
+
+    private bool IsLeader => party.IsLeader;
 
     public override void Show(bool show)
     {
@@ -118,9 +120,10 @@ public sealed partial class PartyView : FadePopupUI, IDestroyable
 
     private async Task GetOrCreatePartyData()
     {
-        partyData = await WhileAlive(Party.GetCurrent()) ?? await WhileAlive(Party.Create());
-        if (partyData is not null)
-            SocketService.SubscribeToPartyChannel(true, partyData.ID);
+        if ((await WhileAlive(Party.GetCurrent()) ?? await WhileAlive(Party.Create())) is { } data)
+            party.Hold(data);
+        else
+            party.Drop();
     }
 
     private void UpdatePartyView()
@@ -160,14 +163,15 @@ public sealed partial class PartyView : FadePopupUI, IDestroyable
 
     private void DisconnectFromParty()
     {
+        ForgetParty();
+        party.Drop();
+    }
+
+    private void ForgetParty()
+    {
         usersPendingInvite.Clear();
         usersRejectedInvite.Clear();
         partyChat.ClearChatHistory();
-        SocketService.SubscribeToPartyChannel(false, partyData!.ID);
-        partyData = null;
-
-        // Or the window would open by itself on every return to the menu after a kick, and make a new party.
-        Party.IsInParty = false;
     }
 
     private async Task ProcessTask(Task<string?> task, Action? followUp = null)
