@@ -77,15 +77,17 @@ public sealed class ViewTests : EngineTest
             (other, OthersView, "Destroy", _ => { }),
             (master, SceneView, "Point", to => ViewId(to, OthersView)),
             (other, SceneView, "Point", to => ViewId(to, -1)),
+            (other, SceneView, "Wave", to => ViewId(to, OthersView)),
         ];
         foreach (var (from, view, method, arguments) in forged)
             Call(from, view, method, arguments);
         other.Send(TrafficKind.Spawn, OthersView + 1, to => to.Write("No such template"));
         Call(master, SceneView, "Rule", _ => { });
         Call(other, SceneView, "Point", to => ViewId(to, OthersView));
+        Call(other, OthersView, "Wave", to => ViewId(to, OthersView));
 
-        relay.Until(() => calls.Count >= 2);
-        Assert.Equal(["point", "rule"], calls.Order());
+        relay.Until(() => calls.Count >= 3);
+        Assert.Equal(["point", "rule", "wave received"], calls.Order());
         Assert.Equal(forged.Length + 1, Logged.Count(line => line.Level == LogLevel.Warning));
     }
 
@@ -191,6 +193,10 @@ public sealed class ViewTests : EngineTest
 
         [RemoteCall(SentBy.Anyone)]
         public void Point([SendersView] short view) => Note("point");
+
+        [RemoteCall(SentBy.Anyone)]
+        public void Wave([SendersView(ThisView = true)] short view) =>
+            Note(Object.Get<NetworkView>().IsRunningCall ? "wave received" : "wave run here");
 
         protected override void OnStart() => started = true;
 

@@ -1,3 +1,4 @@
+using Quarlton.Content;
 using Quarlton.Tests.Backend;
 
 namespace Quarlton.Tests.Rooms;
@@ -55,6 +56,23 @@ public sealed class AuthorityTests : IDisposable
             pilot.Await(() => pilot.Log.Lines.Count(line => line.Level == LogLevel.Warning && line.Text.StartsWith("Dropped")) == forged);
             Assert.Equal((TagGameState.WaitPlayers, 0), (BaseGameFlow.current!.State, RoomManager.current!.BotsCount));
             Assert.False(Player.Local!.IsDown || Online.Patrons[0].isDead);
+        });
+    }
+
+    [Fact]
+    public void An_emotion_reaches_the_others_and_the_next_one_waits_for_the_cooldown()
+    {
+        bob.Do(pilot => pilot.Do(() =>
+        {
+            Player.Local!.Sounds.PlayEmotionSoundRPC(2, -1);
+            Player.Local.Sounds.PlayEmotionSoundRPC(5, -1);
+        }));
+        ann.Do(pilot =>
+        {
+            SoundSource speaker = Online.Others[0].Sounds.speakerAudioSource!;
+            pilot.Await(() => speaker.Clip == GameSounds.Emotions[2]);
+            pilot.Seconds(1);
+            Assert.Same(GameSounds.Emotions[2], speaker.Clip);
         });
     }
 

@@ -22,4 +22,8 @@ public sealed class RemoteCallAttribute(SentBy sender) : Attribute
 
 /// <summary>Marks a short argument of a remote call that must be the id of a view that the sender owns.</summary>
 [AttributeUsage(AttributeTargets.Parameter)]
-public sealed class SendersViewAttribute : Attribute;
+public sealed class SendersViewAttribute : Attribute
+{
+    /// <summary>It must be the view that the call comes through, and not merely one of the sender's.</summary>
+    public bool ThisView { get; init; }
+}

@@ -11,7 +11,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     private static readonly Type[] Shapes = [typeof(Bound<>), typeof(Bound<,>), typeof(Bound<,,>), typeof(Bound<,,,>), typeof(Bound<,,,,>)];
 
     private readonly byte[] utf8Name = Encoding.UTF8.GetBytes(method.Name);
-    private readonly bool[] isSendersView = [.. method.GetParameters().Select(each => each.IsDefined(typeof(SendersViewAttribute)))];
+    private readonly SendersViewAttribute?[] sendersViews = [.. method.GetParameters().Select(each => each.GetCustomAttribute<SendersViewAttribute>())];
 
     public SentBy Sender { get; } = method.GetCustomAttribute<RemoteCallAttribute>()!.Sender;
 
@@ -31,7 +31,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     }
 
     /// <exception cref="ProtocolException">The arguments are not what the method takes; it has not run.</exception>
-    public abstract void Invoke(Component target, PacketReader arguments, int sender);
+    public abstract void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender);
 
     private static IEnumerable<MethodInfo> Declared(Type? type) => type is null || type == typeof(Component)
         ? []
@@ -51,11 +51,14 @@ internal abstract class RemoteMethod(MethodInfo method)
             throw new ProtocolException("it has too many arguments");
     }
 
-    private T Read<T>(ref PacketReader arguments, int position, int sender)
+    /// <param name="sender">Who made the call, and the view that it came through.</param>
+    private T Read<T>(ref PacketReader arguments, int position, (int Actor, int View) sender)
     {
         T value = CallArgument.Read<T>(ref arguments);
-        if (isSendersView[position] && !(value is short id && NetworkView.Find(id)?.OwnerActor == sender))
+        if (sendersViews[position] is not null && !(value is short id && NetworkView.Find(id)?.OwnerActor == sender.Actor))
             throw new ProtocolException("it names a view that is not the sender's");
+        if (sendersViews[position] is { ThisView: true } && value is short named && named != sender.View)
+            throw new ProtocolException("it names another view than the one it came through");
         return value;
     }
 
@@ -63,7 +66,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     {
         private readonly Action<TTarget> run = method.CreateDelegate<Action<TTarget>>();
 
-        public override void Invoke(Component target, PacketReader arguments, int sender)
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
         {
             ExpectEnd(arguments);
             run((TTarget)target);
@@ -74,7 +77,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     {
         private readonly Action<TTarget, T> run = method.CreateDelegate<Action<TTarget, T>>();
 
-        public override void Invoke(Component target, PacketReader arguments, int sender)
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
         {
             T value = Read<T>(ref arguments, 0, sender);
             ExpectEnd(arguments);
@@ -86,7 +89,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     {
         private readonly Action<TTarget, T1, T2> run = method.CreateDelegate<Action<TTarget, T1, T2>>();
 
-        public override void Invoke(Component target, PacketReader arguments, int sender)
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
         {
             T1 first = Read<T1>(ref arguments, 0, sender);
             T2 second = Read<T2>(ref arguments, 1, sender);
@@ -99,7 +102,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     {
         private readonly Action<TTarget, T1, T2, T3> run = method.CreateDelegate<Action<TTarget, T1, T2, T3>>();
 
-        public override void Invoke(Component target, PacketReader arguments, int sender)
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
         {
             T1 first = Read<T1>(ref arguments, 0, sender);
             T2 second = Read<T2>(ref arguments, 1, sender);
@@ -113,7 +116,7 @@ internal abstract class RemoteMethod(MethodInfo method)
     {
         private readonly Action<TTarget, T1, T2, T3, T4> run = method.CreateDelegate<Action<TTarget, T1, T2, T3, T4>>();
 
-        public override void Invoke(Component target, PacketReader arguments, int sender)
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
         {
             T1 first = Read<T1>(ref arguments, 0, sender);
             T2 second = Read<T2>(ref arguments, 1, sender);

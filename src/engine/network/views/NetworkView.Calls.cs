@@ -14,6 +14,12 @@ public sealed partial class NetworkView
     /// <summary>Inside a remote call: it is a kept one, made before this peer joined or while it was away.</summary>
     public bool IsCatchingUp => runningCall.IsReplayed;
 
+    /// <summary>
+    /// A method marked <see cref="RemoteCallAttribute"/> is running for a call that a peer made, rather than having been run
+    /// directly on this device. Such a call has been checked to come from whom the method takes it.
+    /// </summary>
+    public bool IsRunningCall => runningCall.Kind == TrafficKind.Call;
+
     /// <summary>Calls a method marked <see cref="RemoteCallAttribute"/>. Calls arrive in the order in which they were made.</summary>
     public void Call(string method, CallTarget target) => Send(target, BeginCall(method, target));
 
@@ -60,7 +66,7 @@ public sealed partial class NetworkView
         runningCall = sent;
         try
         {
-            method.Invoke(component, arguments, sent.Actor);
+            method.Invoke(component, arguments, (sent.Actor, Id));
         }
         catch (Exception exception) when (exception is not ProtocolException)
         {

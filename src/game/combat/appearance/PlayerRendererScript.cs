@@ -19,13 +19,13 @@ public sealed class PlayerRendererScript : NameTagOwner
         InitRendererRPC(Game.Instance.CustomsData.BodyTextureId, FromThisDevice);
     }
 
-    /// <summary>With a negative view id the call starts on this device; otherwise it came from the avatar's owner.</summary>
+    /// <summary>Run here, with a negative view id, it starts on this device; received, it comes from the avatar's owner.</summary>
     [RemoteCall(SentBy.Owner)]
-    public void InitRendererRPC(byte bodyId, [SendersView] short viewId)
+    public void InitRendererRPC(byte bodyId, [SendersView(ThisView = true)] short viewId)
     {
         try
         {
-            if (!RoomManager.InOnlineRoom || (viewId < 0 && player is not { IsMyPlayer: false } ? TrySend(bodyId) : IsOwnView(viewId)))
+            if (!RoomManager.InOnlineRoom || (player?.View is { IsRunningCall: true } ? FindsPlayer(viewId) : TrySend(bodyId)))
                 InitSkinRPC(bodyId);
         }
         catch (Exception exception)
@@ -71,19 +71,19 @@ public sealed class PlayerRendererScript : NameTagOwner
             return false;
         }
 
+        // Another player's copy takes its body from that player alone.
+        if (!view.IsMine)
+            return false;
+
         view.Call(nameof(InitRendererRPC), CallTarget.OthersKept, bodyId, (short)view.Id);
         return true;
     }
 
-    private bool IsOwnView(short viewId)
+    private static bool FindsPlayer(short viewId)
     {
-        Player? named = NetworkView.Find(viewId)?.Object.Find<Player>();
-        if (named is null)
+        bool found = NetworkView.Find(viewId)?.Object.Find<Player>() is not null;
+        if (!found)
             Log.Warning($"Could not find Player on viewId {viewId}");
-        else if (player is null)
-            Log.Warning("Player is null after InitRendererRPC.");
-        else if (named != player)
-            Log.Warning($"Dropped InitRendererRPC: view {viewId} is not the sender's.");
-        return named is not null && named == player;
+        return found;
     }
 }

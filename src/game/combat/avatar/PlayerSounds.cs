@@ -54,16 +54,13 @@ public sealed class PlayerSounds : Component
 
     public void UpdateTimePlayedEmotion() => nextTimeCanPlayEmotion = Clock.Time + secondsDelayPlayEmotion;
 
-    /// <summary>With a negative view id, a request made on this device; otherwise one received from the avatar's owner.</summary>
+    /// <summary>Run here, with a negative view id, it is a request of this device's; received, it comes from the avatar's owner.</summary>
     [RemoteCall(SentBy.Owner)]
-    public void PlayEmotionSoundRPC(int emotionId, [SendersView] short viewId)
+    public void PlayEmotionSoundRPC(int emotionId, [SendersView(ThisView = true)] short viewId)
     {
-        if (RoomManager.InOnlineRoom && (viewId >= 0 || Player is { IsMyPlayer: false }))
+        if (View is { IsRunningCall: true })
         {
-            if (viewId == Object.Find<NetworkView>()?.Id)
-                PlayEmotion(emotionId);
-            else
-                Log.Warning($"Dropped PlayEmotionSoundRPC: view {viewId} is not the sender's.");
+            PlayEmotion(emotionId);
             return;
         }
 
@@ -72,7 +69,7 @@ public sealed class PlayerSounds : Component
 
         UpdateTimePlayedEmotion();
         PlayEmotion(emotionId);
-        if (RoomManager.InOnlineRoom && View.Exists())
+        if (RoomManager.InOnlineRoom && View is { IsMine: true })
             View.Call(nameof(PlayEmotionSoundRPC), CallTarget.Others, emotionId, (short)View.Id);
     }
 
