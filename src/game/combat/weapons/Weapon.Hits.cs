@@ -19,6 +19,9 @@ public sealed partial class Weapon : IContactListener
 
     private readonly HitGate enemyHits = new(TimeBetweenEnemyHits);
 
+    /// <summary>After one point of a contact: whether the next point is still to be looked at.</summary>
+    private enum AfterPoint { GoOn, Stop }
+
     /// <summary>Its pieces fly when it breaks; a weapon without them survives every roll.</summary>
     public bool CanBreak => breakChildren.Length > 0;
 
@@ -35,9 +38,10 @@ public sealed partial class Weapon : IContactListener
 
     public void OnContact(Contact contact)
     {
+        // Each point asks again: a blow may have left the weapon neither held nor in flight.
         foreach (Vector3 point in contact.Points)
         {
-            if (!(held || thrown) || !Strike(contact, point))
+            if (!(held || thrown) || Strike(contact, point) == AfterPoint.Stop)
                 return;
         }
     }
@@ -69,13 +73,13 @@ public sealed partial class Weapon : IContactListener
     // A chance of 0 never comes up, whatever is drawn.
     private static bool Roll(float chance) => Dice.Value <= chance && chance > 0;
 
-    /// <summary>Handles one point of a contact, and says whether the next is still to be looked at.</summary>
-    private bool Strike(Contact contact, Vector3 point)
+    /// <summary>Handles one point of a contact.</summary>
+    private AfterPoint Strike(Contact contact, Vector3 point)
     {
         if (contact.Other.Object.Find<Bodypart>() is { enemy: { } enemy } part && HitEnemy(enemy))
         {
             if (!Wound(part, point, contact.Normal) || TryStickIn(enemy, contact))
-                return false;
+                return AfterPoint.Stop;
         }
         else if (replaceWithOnBreak is not null && (IsStabbing || IsSwinging))
         {
@@ -84,12 +88,13 @@ public sealed partial class Weapon : IContactListener
         else
         {
             Log.Info("Hit Enemy - 3rd part");
-            return true;
+            return AfterPoint.GoOn;
         }
 
-        return !TryBreak(contact.Normal);
+        return TryBreak(contact.Normal) ? AfterPoint.Stop : AfterPoint.GoOn;
     }
 
+    /// <summary>Hurts the body part, and says whether the blow was heard: an unheard one ends the contact.</summary>
     private bool Wound(Bodypart part, Vector3 point, Vector3 normal)
     {
         Log.Info("Hit Enemy");
@@ -104,6 +109,7 @@ public sealed partial class Weapon : IContactListener
         return true;
     }
 
+    /// <summary>A blow that kills may leave the weapon in the body, by chance. Says whether it did.</summary>
     private bool TryStickIn(Enemy enemy, Contact contact)
     {
         if (!enemy.IsDeadOrWillDie())
@@ -113,9 +119,12 @@ public sealed partial class Weapon : IContactListener
             weaponAttack!.StabInto(contact.Other.Transform, contact.Normal);
         else if (thrown && Roll(stickInChanceOnThrow))
             StickInto(contact.Other.Transform, contact.Normal);
-        return IsDestroyed;
+        else
+            return false;
+        return true;
     }
 
+    /// <summary>Breaks the weapon by chance, and says whether it broke.</summary>
     private bool TryBreak(Vector3 normal)
     {
         if (!Roll(IsStabbing ? breakChanceOnThrust : IsSwinging ? breakChanceOnSwing : thrown ? breakChanceOnThrow : 0))

@@ -156,11 +156,17 @@ public class MeleeTests
         Enter(pilot);
         Enemy patron = Dummy(pilot, health: 0.1f);
         SceneObject knife = Arm(pilot, Weapons.Knife, blade =>
-            (blade.stickInChanceOnThrust, blade.stickInChanceOnThrow, blade.severChance) = (1, 1, 0)).Object;
+        {
+            (blade.stickInChanceOnThrust, blade.stickInChanceOnThrow, blade.severChance) = (1, 1, 0);
+
+            // Stuck, it is the body's and out of the blow's reach.
+            (blade.breakChanceOnThrust, blade.breakChanceOnThrow) = (1, 1);
+        }).Object;
         pilot.Press(blow);
         pilot.Seconds(3);
 
-        Assert.True(patron.isDead && knife.IsWithin(patron.Object) && Hands.hands.Active);
+        Assert.True(patron.isDead && !knife.IsDestroyed && knife.IsWithin(patron.Object) && Hands.hands.Active);
+        Assert.Equal(0, StatsCounter.Instance!.weaponBroken);
         Assert.Null(knife.Find<Weapon>());
         Assert.InRange(knife.Transform.Position.Y, -0.4f, 1);
     });
