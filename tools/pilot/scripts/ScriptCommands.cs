@@ -40,5 +40,8 @@ internal sealed partial class ScriptCommands(Pilot pilot)
         }
     }
 
+    /// <summary>Prints the game's speed: 1 is full, 0 stands still.</summary>
+    public void Speed() => Console.WriteLine($"Speed: {Clock.Scale:0.###}");
+
     public void Logged(string text) => pilot.Await(() => pilot.Log.Contains(text), $"the log line '{text}'");
 }
