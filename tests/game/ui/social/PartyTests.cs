@@ -121,12 +121,9 @@ public sealed class PartyTests
         using WholeGame ann = server.Socialise("Ann"), bob = server.Socialise("Bob");
         ann.Do(pilot => pilot.OpenParty());
         ann.Recruit(bob, "Bob");
-        bob.Do(pilot =>
-        {
-            pilot.Click("Social window/Close");
-            pilot.Click("Stay");
-            pilot.Host("alone");
-        });
+
+        // A member's window stays open, and the match is reached past it.
+        bob.Do(pilot => pilot.Host("alone"));
 
         ann.Do(pilot => pilot.ClickInRowOf("Bob", "Kick"));
         ann.Do(pilot => pilot.Await(() => Members is ["Ann"]));
