@@ -64,10 +64,20 @@ public class DeepLinkTests
         WholeGame.Play(pilot =>
         {
             pilot.Await(() => Game.Instance.PlayerData.Nickname == "Renamed");
+            if (ads == "yes")
+                pilot.Click("AdCard/Close");
             pilot.Seconds(1);
 
             Assert.True(Menu.skinsPage.IsOpen);
             Assert.False(Menu.mainMenuPage.IsOpen);
+
+            // Once the player has gone elsewhere, a page is theirs and not the link's, and a profile read leaves it as ever.
+            pilot.Click("Back");
+            pilot.Click("Skins");
+            pilot.Seconds(0.5);
+            pilot.Do(Profile.SyncWithServer);
+            pilot.AwaitTurn();
+            Assert.True(Menu.mainMenuPage.IsOpen);
         }, folder.Option, "quarlton://skinspanel", $"--AdConsent={ads}");
     }
 }
