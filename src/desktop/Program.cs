@@ -44,15 +44,14 @@ internal static class Program
         SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
 
     private static bool HandLinkToRunningGame(Settings settings) =>
-        settings.Arguments is [var link, ..] && DataFolder.Locate(settings) is var folder
-        && DataFolder.IsHeld(folder) && LinkInbox.TryHandOver(folder, link);
+        settings.Arguments is [var link, ..] && LinkInbox.TryHandOver(LinkInbox.PlayersList, link);
 
     private static void Play(Settings settings)
     {
         using var session = new GameSession(settings, TimeProvider.System, logToConsole: true);
         using GameWindow window = GameWindow.Reopen(GameWindow.Title, session.DataDir);
         Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next(), SystemLinks.Listen());
-        using var inbox = new LinkInbox(session.DataDir, link => Input.Post(new LinkOpened(link)));
+        using var inbox = new LinkInbox(LinkInbox.PlayersList, link => Input.Post(new LinkOpened(link)));
         if (SoundOutput.OpenSpeakers())
             GameSounds.WarmUp();
         CodeWarmer.Start();

@@ -35,8 +35,12 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Starts one of our programs. A shell may have set Ctrl+C to be ignored, which the program must not inherit.</summary>
-    public static ChildProcess Of(string assembly, string? display, params string[] arguments) =>
-        new("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display);
+    public static ChildProcess Of(string assembly, string? display, params string[] arguments) => Of(assembly, display, null, arguments);
+
+    /// <inheritdoc cref="Of(string, string?, string[])"/>
+    public static ChildProcess Of(
+        string assembly, string? display, IReadOnlyDictionary<string, string?>? environment, params string[] arguments) =>
+        new("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display, environment);
 
     public static void Signal(int processId, string signal)
     {

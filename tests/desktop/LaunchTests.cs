@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quarlton.Core;
 using Quarlton.Tests;
 
@@ -9,6 +10,11 @@ public sealed class LaunchTests : IDisposable
     private const string MenuIsUp = "The scene Menu is up";
 
     private readonly TempFolder folder = new();
+
+    public LaunchTests() => Home = new() { ["XDG_DATA_HOME"] = folder.Path };
+
+    // The player's own folders, inside the test's, so that no game of anyone else's takes a link that a test gives.
+    private Dictionary<string, string?> Home { get; }
 
     public void Dispose() => folder.Dispose();
 
@@ -61,6 +67,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_link_reaches_a_game_that_plays_on_a_server_from_a_start_that_names_none()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The player's folders are moved with XDG_DATA_HOME.");
+        using ChildProcess server = ChildProcess.Of("Quarlton.Server", null, Home, $"--DataDir={folder.File("server")}", "--Urls=http://127.0.0.1:0");
+        server.AwaitOutput("http://");
+        string address = Regex.Match(server.Output, @"http://127\.0\.0\.1:\d+").Value;
+
+        using var screen = new VirtualScreen();
+        using ChildProcess game = ChildProcess.Of("Quarlton.Desktop", screen.Name, Home, $"--Server={address}");
+        game.AwaitOutput(MenuIsUp);
+        using ChildProcess withLink = ChildProcess.Of("Quarlton.Desktop", screen.Name, Home, "quarlton://skinspanel");
+
+        Assert.Equal(0, withLink.AwaitExit());
+        Assert.Contains("already running", withLink.Output);
+        game.AwaitOutput("App opened with deeplink: quarlton://skinspanel");
+        Assert.Single(Directory.GetDirectories(folder.File("Quarlton")), data => File.Exists(Path.Combine(data, "logs", "game.log")));
+    }
+
+    [Fact]
     public void Killing_a_game_that_keeps_saving_never_costs_a_record()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The kill is a signal.");
@@ -83,5 +108,5 @@ public sealed class LaunchTests : IDisposable
     }
 
     private ChildProcess Play(string? display, params string[] options) =>
-        ChildProcess.Of("Quarlton.Desktop", display, [folder.Option, .. options]);
+        ChildProcess.Of("Quarlton.Desktop", display, Home, [folder.Option, .. options]);
 }

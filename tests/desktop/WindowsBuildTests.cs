@@ -39,7 +39,7 @@ public sealed class WindowsBuildTests : IDisposable
             ["WINEDEBUG"] = "-all",
             // Without fonts Wine's own debugger crashes too, again and again, where a crash of the game should just end it.
             ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
-            // Under Wine the runtime's W^X mapping fails in a finaliser within half a minute; on Windows it is the default.
+            // Under Wine the runtime's W^X mapping fails in a finaliser seconds after the start; on Windows it is the default.
             ["DOTNET_EnableWriteXorExecute"] = "0",
         };
     }
@@ -56,7 +56,7 @@ public sealed class WindowsBuildTests : IDisposable
     }
 
     [Fact]
-    public async Task Under_Wine_with_no_fonts_a_player_reads_the_menu_fights_a_round_quits_and_finds_the_saves_again()
+    public async Task Under_Wine_with_no_fonts_a_player_reads_the_menu_fights_a_round_quits_finds_the_saves_again_and_follows_a_link()
     {
         Task<Dictionary<string, float[]>> guide = Task.Run(Walk);
         string game = Path.Combine(Published.Folder("win-x64"), "Quarlton.exe");
@@ -111,6 +111,11 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.All(["PlayerData", "CustomsData", "ShopData"], record => Assert.Contains($"Loaded '{record}'", Log));
         second.Await(() => Log.Contains(ServerFound), "the server");
         Shoot(screen, "second start");
+
+        // A start that names no data folder, as a link opened from the desktop is, hands the link to the game that runs.
+        using (ChildProcess withLink = Wine("wine", [game, "quarlton://skinspanel"], screen, wine))
+            Assert.Equal(0, withLink.AwaitExit());
+        second.Await(() => Log.Contains("App opened with deeplink: quarlton://skinspanel"), "the link");
         WindowManager.AskToClose(screen.Name, screen.FocusGame());
         Assert.Equal(0, second.AwaitExit());
     }

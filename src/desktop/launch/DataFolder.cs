@@ -35,12 +35,6 @@ public sealed class DataFolder : IDisposable
         return System.IO.Path.GetFullPath(settings.Text("DataDir", System.IO.Path.Combine(Settings.DefaultDataFolder, name)));
     }
 
-    public static bool IsHeld(string path)
-    {
-        using FileStream? claim = TryClaim(path);
-        return claim is null && File.Exists(LockFile(path));
-    }
-
     public void Dispose() => claim.Dispose();
 
     private static string LockFile(string path) => System.IO.Path.Combine(path, "game.lock");

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.Channels;
 using Quarlton.Desktop;
 
 namespace Quarlton.Tests.Integrations;
@@ -36,15 +37,37 @@ public class AddressTests
     [Fact]
     public async Task A_running_game_takes_one_link_after_another()
     {
-        using var folder = new TempFolder();
-        var links = System.Threading.Channels.Channel.CreateUnbounded<string>();
-        using var inbox = new LinkInbox(folder.Path, link => links.Writer.TryWrite(link));
+        using var list = new TempFolder();
+        var links = Channel.CreateUnbounded<string>();
+        using var inbox = new LinkInbox(list.Path, link => links.Writer.TryWrite(link));
 
         foreach (string link in new[] { "quarlton://skinspanel", "quarlton://singleplayer?от=друга" })
         {
-            Assert.True(LinkInbox.TryHandOver(folder.Path, link));
-            Assert.Equal(link, await links.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1)));
+            Assert.True(LinkInbox.TryHandOver(list.Path, link));
+            Assert.Equal(link, await Next(links));
         }
+    }
+
+    [Fact]
+    public async Task A_link_goes_to_the_game_started_last_and_to_the_one_before_once_that_one_has_quit()
+    {
+        using var list = new TempFolder();
+        Assert.False(LinkInbox.TryHandOver(list.Path, "quarlton://skinspanel"));
+
+        var (older, newer) = (Channel.CreateUnbounded<string>(), Channel.CreateUnbounded<string>());
+        using var olderGame = new LinkInbox(list.Path, link => older.Writer.TryWrite(link));
+        var newerGame = new LinkInbox(list.Path, link => newer.Writer.TryWrite(link));
+        // What a game that was killed leaves behind, named as if it had started after both.
+        File.WriteAllText(list.File($"{DateTime.MaxValue.Ticks}-1-0"), "");
+
+        Assert.True(LinkInbox.TryHandOver(list.Path, "quarlton://skinspanel"));
+        Assert.Equal("quarlton://skinspanel", await Next(newer));
+        newerGame.Dispose();
+        Assert.True(LinkInbox.TryHandOver(list.Path, "quarlton://singleplayer"));
+        Assert.Equal("quarlton://singleplayer", await Next(older));
+
+        Assert.Single(Directory.GetFiles(list.Path));
+        Assert.False(older.Reader.TryRead(out _) || newer.Reader.TryRead(out _));
     }
 
     [Fact]
@@ -67,4 +90,6 @@ public class AddressTests
         Assert.Matches(
             @"^GET /__utm\.gif\?utmwv=4\.6\.5&.*&utmp=Menu&utmac=A-1&.*&utme=5\(Fight\*Won\*Bar%26Gym\)\(3\)&utmt=event ", request);
     }
+
+    private static Task<string> Next(Channel<string> links) => links.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1));
 }

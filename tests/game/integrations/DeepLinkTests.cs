@@ -1,3 +1,6 @@
+using Quarlton.Tests.Backend;
+using static Quarlton.Tests.Backend.Client;
+
 namespace Quarlton.Tests.Integrations;
 
 public class DeepLinkTests
@@ -40,4 +43,41 @@ public class DeepLinkTests
         pilot.Send(new LinkOpened("quarlton://singleplayer"));
         Assert.Equal(2, pilot.Log.Lines.Count(line => line.Text.StartsWith("App opened with deeplink: ")));
     }, "quarlton://skinspanel", $"--AdConsent={ads}");
+
+    [Theory]
+    [InlineData("no")]
+    [InlineData("yes")]
+    public void The_page_of_a_launch_link_stays_open_when_a_returning_players_profile_comes_back(string ads)
+    {
+        using var folder = new TempFolder();
+        WholeGame.Play(pilot =>
+        {
+            pilot.AwaitUpload();
+            Assert.Null(pilot.Finish(() => Profile.UpdateProfile("Returning", Constants.NoCustomId)));
+
+            // Renamed elsewhere, so that the next start can tell when its profile read has been applied.
+            string token = Answers.Parse(pilot.Finish(() => Services.Require<HttpService>().GetAsync(
+                GameSettings.Server + "/api/v1/auth", Profile.GetAuthBearer(Game.Instance.PlayerData.UID)))).Text("session.token");
+            pilot.Finish(() => Services.Require<HttpService>().PatchAsync(GameSettings.Server + "/api/v1/profile", [("name", "Renamed")], token));
+        }, folder.Option);
+
+        WholeGame.Play(pilot =>
+        {
+            pilot.Await(() => Game.Instance.PlayerData.Nickname == "Renamed");
+            if (ads == "yes")
+                pilot.Click("AdCard/Close");
+            pilot.Seconds(1);
+
+            Assert.True(Menu.skinsPage.IsOpen);
+            Assert.False(Menu.mainMenuPage.IsOpen);
+
+            // Once the player has gone elsewhere, a page is theirs and not the link's, and a profile read leaves it as ever.
+            pilot.Click("Back");
+            pilot.Click("Skins");
+            pilot.Seconds(0.5);
+            pilot.Do(Profile.SyncWithServer);
+            pilot.AwaitTurn();
+            Assert.True(Menu.mainMenuPage.IsOpen);
+        }, folder.Option, "quarlton://skinspanel", $"--AdConsent={ads}");
+    }
 }

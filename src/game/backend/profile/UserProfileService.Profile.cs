@@ -47,8 +47,7 @@ public sealed partial class UserProfileService
         Game.Instance.SaveCustomsData();
         Game.Instance.SaveShopData();
 
-        // Whichever page is open: the main page is where the new balance is shown, once the advert gate has passed.
-        MenuView.current?.GoMainPage();
+        MenuView.current?.ReturnAfterProfileRead();
         MenuView.current?.ShowSavedLooks();
         PlayerIconView.UpdateAllViews();
         PlayerNameView.UpdateAllViews();

@@ -10,7 +10,7 @@ public sealed class DeeplinkActionHandler : Component
         switch (page)
         {
             case DeeplinkManager.SkinsPage:
-                menuView.GoSkinsPage();
+                menuView.GoSkinsPageByLink();
                 break;
             case DeeplinkManager.MultiplayerPage:
                 menuView.OpenRoomJoining();

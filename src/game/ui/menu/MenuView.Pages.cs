@@ -9,6 +9,9 @@ public sealed partial class MenuView
     public BackgroundMusic menuBackgroundMusic = null!;
     public float defaultVolume, inEmotionsVolume;
 
+    // Where a link took the player, until they go elsewhere: that is where they meant to be.
+    private BasePageView? pageOfLink;
+
     private BasePageView[] Pages => [mainMenuPage, skinsPage, quarltonPage, clothingPage, emotionsPage];
 
     public void GoMainPage() => AdsManager.ShowInterstitialVideo(() =>
@@ -33,6 +36,22 @@ public sealed partial class MenuView
 
         // A page that failed to open must not leave the menu with none.
         if (!skinsPage.IsOpen)
+            GoMainPage();
+    }
+
+    public void GoSkinsPageByLink()
+    {
+        GoSkinsPage();
+        if (skinsPage.IsOpen)
+            pageOfLink = skinsPage;
+    }
+
+    /// <summary>After a profile read: back to the main page, where the new balance shows, unless a link opened the page that is up.</summary>
+    public void ReturnAfterProfileRead()
+    {
+        if (pageOfLink is { IsOpen: true })
+            SetPlayerCoins();
+        else
             GoMainPage();
     }
 
@@ -61,6 +80,8 @@ public sealed partial class MenuView
 
     private void TurnTo(BasePageView next, MenuCameraSpot spot)
     {
+        if (next != pageOfLink)
+            pageOfLink = null;
         foreach (BasePageView page in Pages.Where(page => page != next && page.IsOpen))
             page.Close();
         cameraController.GoTo(spot);
