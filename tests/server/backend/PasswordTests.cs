@@ -7,7 +7,9 @@ public class PasswordTests : BackendTest
 {
     private const string NewPassword = "battery staple";
 
-    // Each of these tests makes fewer calls than a minute's allowance of password calls, so that only the wrong passwords count.
+    // Only the wrong passwords count here, and not how many calls an address makes.
+    protected override ServerOptions Options => base.Options with { PasswordCallsPerMinute = 1000 };
+
     [Fact]
     public async Task Wrong_passwords_slow_the_address_that_sends_them_and_never_the_owner_elsewhere()
     {
