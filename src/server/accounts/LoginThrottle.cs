@@ -12,9 +12,9 @@ internal sealed class LoginThrottle(TimeProvider time)
     private const int WrongLoginsPerAccount = 5;
     private static readonly TimeSpan Window = TimeSpan.FromMinutes(5);
 
-    private readonly Buckets byPair = new(time, WrongLoginsPerPair, Window / WrongLoginsPerPair);
-    private readonly Buckets bySender = new(time, WrongLoginsPerSender, Window / WrongLoginsPerSender);
-    private readonly Buckets byAccount = new(time, WrongLoginsPerAccount, Window / WrongLoginsPerAccount);
+    private readonly Buckets byPair = new(time, WrongLoginsPerPair, Window);
+    private readonly Buckets bySender = new(time, WrongLoginsPerSender, Window);
+    private readonly Buckets byAccount = new(time, WrongLoginsPerAccount, Window);
 
     /// <summary>Takes a try for the log-in that is about to be checked, or refuses it.</summary>
     public void Begin(string email, string sender)

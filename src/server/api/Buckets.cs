@@ -3,10 +3,10 @@ using System.Collections.Concurrent;
 namespace Quarlton.Server;
 
 /// <summary>
-/// A token bucket for each key: it holds a burst of tries and refills evenly. Any thread may take. A bucket that has filled up again
-/// is the same as none, so full ones are swept away and a stranger with many keys cannot fill the memory.
+/// A token bucket for each key: it holds a burst of tries and refills them evenly over the window. Any thread may take. A bucket
+/// that has filled up again is the same as none, so full ones are swept away and a stranger with many keys cannot fill the memory.
 /// </summary>
-internal sealed class Buckets(TimeProvider time, int burst, TimeSpan refill)
+internal sealed class Buckets(TimeProvider time, int burst, TimeSpan window)
 {
     private const int SweepAbove = 4096;
 
@@ -79,14 +79,15 @@ internal sealed class Buckets(TimeProvider time, int burst, TimeSpan refill)
 
     public void Fill(string key) => buckets.TryRemove(key, out _);
 
-    private TimeSpan WaitFor(Bucket bucket) => bucket.Tokens >= 1 ? TimeSpan.Zero : (1 - bucket.Tokens) * refill;
+    private TimeSpan WaitFor(Bucket bucket) =>
+        bucket.Tokens >= 1 ? TimeSpan.Zero : TimeSpan.FromSeconds((1 - bucket.Tokens) * window.TotalSeconds / burst);
 
-    private double PerTick => 1.0 / (refill.TotalSeconds * time.TimestampFrequency);
+    private double PerTick => burst / (window.TotalSeconds * time.TimestampFrequency);
 
     private void Sweep()
     {
         long now = time.GetTimestamp(), due = Interlocked.Read(ref nextSweep);
-        if (buckets.Count <= SweepAbove || now < due || Interlocked.CompareExchange(ref nextSweep, now + (long)(refill.TotalSeconds * burst * time.TimestampFrequency), due) != due)
+        if (buckets.Count <= SweepAbove || now < due || Interlocked.CompareExchange(ref nextSweep, now + (long)(window.TotalSeconds * time.TimestampFrequency), due) != due)
             return;
         foreach (var (key, _) in buckets)
         {

@@ -45,8 +45,14 @@ public class ConnectionTests : BackendTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    protected override ServerOptions Options =>
-        base.Options with { ConnectionsPerAddress = 3, Connections = 6, RequestTimeout = TimeSpan.FromSeconds(1) };
+    // The sign-ins are as unlimited as a setting can make them, as benchmarks that sign everyone in from one address want.
+    protected override ServerOptions Options => base.Options with
+    {
+        ConnectionsPerAddress = 3,
+        Connections = 6,
+        RequestTimeout = TimeSpan.FromSeconds(1),
+        SignInsPerMinute = int.MaxValue,
+    };
 
     [Fact]
     public async Task An_address_holds_a_few_connections_and_the_server_a_few_more()
