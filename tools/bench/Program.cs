@@ -8,6 +8,7 @@ Dictionary<string, Func<int>> benchmarks = new()
     ["rooms"] = RoomsBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
+    ["hostile"] = HostileBenchmark.Run,
 };
 
 if (args is [var name, ..] && benchmarks.TryGetValue(name, out Func<int>? run))

@@ -1,46 +1,63 @@
 namespace Quarlton.Server;
 
 /// <summary>Sign-up, log-in, log-out, deletion, and moving a guest's progress into an account.</summary>
-internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, LoginThrottle logins)
+internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, LoginThrottle logins, AddressLimit passwordCalls)
 {
     public void Map(Api api)
     {
-        api.Post("/signup", SignUp);
-        api.Post("/login", LogIn);
+        api.Post("/signup", passwordCalls, SignUp);
+        api.Post("/login", passwordCalls, LogIn);
         api.Delete("/logout", LogOut);
         api.Delete("/profile", Delete);
         api.Patch("/profile/migrate", Migrate);
     }
 
-    private object SignUp(Call call)
+    private static Refusal WrongPassword => Refusal.Forbidden("Wrong e-mail address or password.");
+
+    /// <summary>What the write finds is checked again, as the store may have changed while the password was hashed.</summary>
+    private async Task<Func<Call, object>> SignUp(Call before)
+    {
+        string email = Credentials.Email(before.Input);
+        CheckSignUp(before, store.Read(() => store.FindAccount(email)));
+        string hash = await Secrets.Hash(Credentials.NewPassword(before.Input));
+        return call =>
+        {
+            CheckSignUp(call, store.FindAccount(email));
+            store.Execute("UPDATE users SET email = @email, password_hash = @hash WHERE id = @Id", new { email, hash, call.Me.Id });
+            return store.SessionAnswer(call.Me.Id);
+        };
+    }
+
+    private static void CheckSignUp(Call call, User? account)
     {
         if (!call.Me.IsGuest)
             throw Refusal.Forbidden("You are already logged in.");
-
-        string email = Credentials.Email(call.Input);
-        if (store.FindAccount(email) is not null)
+        if (account is not null)
             throw Refusal.Invalid("This e-mail address already has an account.");
-
-        store.Execute("UPDATE users SET email = @email, password_hash = @hash WHERE id = @Id",
-            new { email, hash = Credentials.NewPasswordHash(call.Input), call.Me.Id });
-        return store.SessionAnswer(call.Me.Id);
     }
 
-    private object LogIn(Call call)
+    private async Task<Func<Call, object>> LogIn(Call before)
     {
-        string email = Credentials.Email(call.Input);
-        logins.Check(email, call.Input.Sender);
-        var account = store.FindAccount(email);
-        if (account is null || !Secrets.Matches(account.PasswordHash!, call.Input.Text("password")))
+        string email = Credentials.Email(before.Input), sender = before.Input.Sender;
+        logins.Begin(email, sender);
+        var account = store.Read(() => store.FindAccount(email));
+        if (account is null || !await Secrets.Matches(account.PasswordHash!, before.Input.Text("password")))
         {
-            logins.CountWrong(email, call.Input.Sender);
-            throw Refusal.Forbidden("Wrong e-mail address or password.");
+            logins.Wrong(email);
+            throw WrongPassword;
         }
+        logins.Right(email, sender);
 
-        store.Execute("UPDATE installs SET guest_id = @guest, user_id = @account WHERE id = @Id",
-            new { guest = call.Me.IsGuest ? call.Me.Id : call.Install.GuestId, account = account.Id, call.Install.Id });
-        LeavePartyIfAbandoned(call.Me);
-        return store.SessionAnswer(account.Id);
+        return call =>
+        {
+            // A password changed meanwhile is not the one that was given.
+            if (store.FindAccount(email)?.PasswordHash != account.PasswordHash)
+                throw WrongPassword;
+            store.Execute("UPDATE installs SET guest_id = @guest, user_id = @account WHERE id = @Id",
+                new { guest = call.Me.IsGuest ? call.Me.Id : call.Install.GuestId, account = account.Id, call.Install.Id });
+            LeavePartyIfAbandoned(call.Me);
+            return store.SessionAnswer(account.Id);
+        };
     }
 
     /// <summary>Like a log-in, it may be repeated by a game that missed the answer.</summary>

@@ -9,6 +9,9 @@ internal sealed class ClientTokens(ServerOptions options, Store store)
 {
     private static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(5);
 
+    // The game's own sign-in tokens last a few minutes; one that lasts longer would let whoever copied it sign in for that long.
+    private static readonly TimeSpan LongestSignInToken = TimeSpan.FromHours(1);
+
     private readonly JsonWebTokenHandler handler = new();
     private readonly TokenValidationParameters rules = new()
     {
@@ -26,7 +29,8 @@ internal sealed class ClientTokens(ServerOptions options, Store store)
     public string ReadSignIn(string bearer)
     {
         var token = Verify(bearer);
-        if (token is null || Expiry(token) < OldestAcceptedExpiry || Claim(token, "app") != options.CommunityApp)
+        long latest = (options.Time.GetUtcNow() + LongestSignInToken).ToUnixTimeSeconds();
+        if (token is null || Expiry(token) < OldestAcceptedExpiry || Expiry(token) > latest || Claim(token, "app") != options.CommunityApp)
             throw Refusal.BadClientToken();
         return Claim(token, "uuid");
     }

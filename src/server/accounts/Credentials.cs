@@ -18,13 +18,14 @@ internal static class Credentials
             : throw Refusal.Invalid("That is not an e-mail address.");
     }
 
-    public static string NewPasswordHash(Input input)
+    /// <summary>The new password of the form, once it is fit to hash.</summary>
+    public static string NewPassword(Input input)
     {
         string password = input.Text("password");
         if (password.Length is < ShortestPassword or > LongestPassword)
             throw Refusal.Invalid($"The password needs {ShortestPassword} to {LongestPassword} characters.");
         if (password != input.Text("password_confirmation"))
             throw Refusal.Invalid("The passwords don't match.");
-        return Secrets.Hash(password);
+        return password;
     }
 }

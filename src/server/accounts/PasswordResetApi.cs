@@ -2,8 +2,11 @@ using System.Security.Cryptography;
 
 namespace Quarlton.Server;
 
-/// <summary>The three steps of a password reset: mail a code, check it, set the new password with it.</summary>
-internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThrottle logins, Mailer mailer, TimeProvider time)
+/// <summary>
+/// The three steps of a password reset: mail a code, check it, set the new password with it. A code's try is spent before the code is
+/// checked, off the writer, so that guesses sent all at once count too; a right code gets its try back.
+/// </summary>
+internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThrottle logins, Mailer mailer, TimeProvider time, AddressLimit passwordCalls)
 {
     private const int CodeDigits = 6;
     private const int WrongTriesPerCode = 5;
@@ -12,57 +15,79 @@ internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThro
 
     private readonly Throttle codesByEmail = new(time, CodesPerLifetime, CodeLifetime);
 
-    // Returned and never thrown, so that the spent try is committed.
     private static Refusal WrongCode => Refusal.Forbidden("The code is wrong or has expired.");
 
     public void Map(Api api)
     {
-        api.Post("/password_resets", SendCode);
-        api.Post("/check_reset_code", call => AccountOpenedByCode(call.Input) is null ? WrongCode : Api.Done);
-        api.Patch("/password_resets", SetPassword);
+        api.Post("/password_resets", passwordCalls, SendCode);
+        api.Post("/check_reset_code", passwordCalls, CheckCode);
+        api.Patch("/password_resets", passwordCalls, SetPassword);
     }
 
     /// <summary>An address without an account gets the same answer, and no mail.</summary>
-    private object SendCode(Call call)
+    private async Task<Func<Call, object>> SendCode(Call before)
     {
-        string email = Credentials.Email(call.Input);
-        codesByEmail.Check(email);
-        codesByEmail.Count(email);
-        if (store.FindAccount(email) is not { } account)
-            return Api.Done;
-
+        string email = Credentials.Email(before.Input);
         string code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
-        long expires = (time.GetUtcNow() + CodeLifetime).ToUnixTimeSeconds();
-        store.Execute("INSERT OR REPLACE INTO reset_codes VALUES (@Id, @hash, @expires, @WrongTriesPerCode)",
-            new { account.Id, hash = Secrets.Hash(code), expires, WrongTriesPerCode });
-        store.AfterCommit(() => mailer.Send(email, "Your Quarlton password reset code",
-            $"Your code is {code}\n\nIt works for {CodeLifetime.TotalMinutes} minutes. If you did not ask for it, ignore this mail.\n"));
-        return Api.Done;
+        string hash = await Secrets.Hash(code);
+        return _ =>
+        {
+            codesByEmail.Check(email);
+            codesByEmail.Count(email);
+            if (store.FindAccount(email) is not { } account)
+                return Api.Done;
+
+            long expires = (time.GetUtcNow() + CodeLifetime).ToUnixTimeSeconds();
+            store.Execute("INSERT OR REPLACE INTO reset_codes VALUES (@Id, @hash, @expires, @WrongTriesPerCode)",
+                new { account.Id, hash, expires, WrongTriesPerCode });
+            store.AfterCommit(() => mailer.Send(email, "Your Quarlton password reset code",
+                $"Your code is {code}\n\nIt works for {CodeLifetime.TotalMinutes} minutes. If you did not ask for it, ignore this mail.\n"));
+            return Api.Done;
+        };
     }
 
-    private object SetPassword(Call call)
+    private async Task<Func<Call, object>> CheckCode(Call before)
     {
-        if (AccountOpenedByCode(call.Input) is not { } account)
-            return WrongCode;
-
-        store.Execute("UPDATE users SET password_hash = @hash WHERE id = @Id; DELETE FROM reset_codes WHERE user_id = @Id",
-            new { hash = Credentials.NewPasswordHash(call.Input), account.Id });
-        sessions.LogOutOthers(account.Id, call.Install);
-        logins.Forgive(account.Email!);
-        return Api.Done;
+        if (await OpenedByCode(before.Input) is not var (account, hash))
+            throw WrongCode;
+        return _ =>
+        {
+            store.Execute("UPDATE reset_codes SET tries_left = tries_left + 1 WHERE user_id = @Id AND code_hash = @hash", new { account.Id, hash });
+            return Api.Done;
+        };
     }
 
-    private User? AccountOpenedByCode(Input input)
+    private async Task<Func<Call, object>> SetPassword(Call before)
     {
-        if (store.FindAccount(Credentials.Email(input)) is not { } account)
-            return null;
+        string password = Credentials.NewPassword(before.Input);
+        if (await OpenedByCode(before.Input) is not var (account, codeHash))
+            throw WrongCode;
+        string hash = await Secrets.Hash(password);
+        return call =>
+        {
+            // The code works once, even for resets that were checked side by side.
+            if (store.Execute("DELETE FROM reset_codes WHERE user_id = @Id AND code_hash = @codeHash", new { account.Id, codeHash }) == 0)
+                throw WrongCode;
+            store.Execute("UPDATE users SET password_hash = @hash WHERE id = @Id", new { hash, account.Id });
+            sessions.LogOutOthers(account.Id, call.Install);
+            logins.Forgive(account.Email!, call.Input.Sender);
+            return Api.Done;
+        };
+    }
 
-        string? hash = store.Find<string>("SELECT code_hash FROM reset_codes WHERE user_id = @Id AND expires > @now AND tries_left > 0",
-            new { account.Id, now = time.GetUtcNow().ToUnixTimeSeconds() });
-        if (hash is not null && Secrets.Matches(hash, input.Text("reset_code")))
-            return account;
-
-        store.Execute("UPDATE reset_codes SET tries_left = tries_left - 1 WHERE user_id = @Id", new { account.Id });
-        return null;
+    /// <summary>Spends one of the code's tries and checks it; gives the account and the code's hash when it is right.</summary>
+    private async Task<(User Account, string CodeHash)?> OpenedByCode(Input input)
+    {
+        string email = Credentials.Email(input);
+        var (account, hash) = await store.Write(() =>
+        {
+            if (store.FindAccount(email) is not { } account)
+                return (null, null);
+            string? hash = store.Find<string>(
+                "UPDATE reset_codes SET tries_left = tries_left - 1 WHERE user_id = @Id AND expires > @now AND tries_left > 0 RETURNING code_hash",
+                new { account.Id, now = time.GetUtcNow().ToUnixTimeSeconds() });
+            return ((User?)account, hash);
+        });
+        return account is not null && hash is not null && await Secrets.Matches(hash, input.Text("reset_code")) ? (account, hash) : null;
     }
 }

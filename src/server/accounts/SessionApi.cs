@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Quarlton.Server;
 
 /// <summary>The sign-in of an install, and the tickets with which a session proves itself to the relay.</summary>
-internal sealed class SessionApi(Store store, Sessions sessions, ClientTokens clientTokens, RoomTickets tickets)
+internal sealed class SessionApi(Store store, Sessions sessions, ClientTokens clientTokens, RoomTickets tickets, AddressLimit signIns)
 {
     public void Map(Api api)
     {
-        api.SignIn("/auth", input => SignIn(clientTokens.ReadSignIn(input.Bearer)));
+        api.SignIn("/auth", signIns, input => SignIn(clientTokens.ReadSignIn(input.Bearer)));
         api.Post("/room_tickets", call => new { ticket = tickets.Issue(call.Me.Id.ToString(CultureInfo.InvariantCulture)) });
     }
 

@@ -7,10 +7,13 @@ internal sealed class Sessions(Store store, TimeProvider time, Action<long> inst
 
     public long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Ends the install's earlier sessions: a copy of the game holds one at a time.</summary>
     public string Open(Install install)
     {
         string token = Secrets.NewToken();
         store.Execute("DELETE FROM sessions WHERE expires <= @Now", new { Now });
+        if (store.Execute("DELETE FROM sessions WHERE install_id = @Id", new { install.Id }) > 0)
+            store.AfterCommit(() => installLoggedOut(install.Id));
         store.Execute("INSERT INTO sessions VALUES (@digest, @Id, @expires)",
             new { digest = Secrets.Digest(token), install.Id, expires = Now + (long)Lifetime.TotalSeconds });
         return token;

@@ -18,11 +18,12 @@ internal sealed class BackendServices : IAsyncDisposable
         var sessions = new Sessions(store, options.Time, push.LoggedOut);
         var logins = new LoginThrottle(options.Time);
         var parties = new Parties(store, push);
-        var api = new Api(web, store, sessions, options.Log);
+        var api = new Api(web, store, sessions, options.RequestTimeout, options.Log);
+        var passwordCalls = new AddressLimit(options.Time, options.PasswordCallsPerMinute);
 
-        new SessionApi(store, sessions, clientTokens, tickets).Map(api);
-        new AccountApi(store, sessions, parties, push, logins).Map(api);
-        new PasswordResetApi(store, sessions, logins, mailer, options.Time).Map(api);
+        new SessionApi(store, sessions, clientTokens, tickets, new AddressLimit(options.Time, options.SignInsPerMinute)).Map(api);
+        new AccountApi(store, sessions, parties, push, logins, passwordCalls).Map(api);
+        new PasswordResetApi(store, sessions, logins, mailer, options.Time, passwordCalls).Map(api);
         new ProfileApi(store, clientTokens).Map(api);
         new FriendApi(store, push).Map(api);
         new PlayerListApi(store, openWorlds, options.Time).Map(api);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Primitives;
 
@@ -11,7 +13,18 @@ internal sealed class Input(HttpRequest request, IFormCollection form)
 
     public string Bearer => BearerOf(request);
 
-    public string Sender => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+    public string Sender => SenderOf(request);
+
+    /// <summary>The network address that a limit counts against. The addresses of one IPv6 network share their first 64 bits.</summary>
+    public static string SenderOf(HttpRequest request) => SenderOf(request.HttpContext.Connection.RemoteIpAddress);
+
+    public static string SenderOf(IPAddress? address) => address switch
+    {
+        null => "",
+        { IsIPv4MappedToIPv6: true } => address.MapToIPv4().ToString(),
+        { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(address.GetAddressBytes(), 0, 8),
+        _ => address.ToString(),
+    };
 
     public static string BearerOf(HttpRequest request) =>
         request.Headers.Authorization is [{ } header] && header.StartsWith(BearerPrefix, StringComparison.Ordinal)

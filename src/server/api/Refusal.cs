@@ -1,9 +1,12 @@
 namespace Quarlton.Server;
 
 /// <summary>An error answer. Thrown, it undoes the request's changes; returned from a handler, it keeps them.</summary>
-internal sealed class Refusal(int status, int code, string text) : Exception(text)
+internal sealed class Refusal(int status, int code, string text, TimeSpan? retryAfter = null) : Exception(text)
 {
     public int Status => status;
+
+    /// <summary>When a refused caller may try again.</summary>
+    public TimeSpan? RetryAfter => retryAfter;
 
     public object Answer => new { errors = new[] { Message }, code };
 
@@ -24,7 +27,9 @@ internal sealed class Refusal(int status, int code, string text) : Exception(tex
 
     public static Refusal NotFound(string text) => new(404, 404, text);
 
-    public static Refusal TooMany() => new(429, 429, "Too many tries. Wait a few minutes.");
+    public static Refusal TooMany(TimeSpan retryAfter) => new(429, 429, "Too many tries. Wait a few minutes.", retryAfter);
+
+    public static Refusal TooSlow() => new(408, 408, "The request took too long to arrive.");
 
     public static Refusal Unreadable() => new(400, 400, "The request could not be read.");
 

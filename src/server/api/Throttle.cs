@@ -10,10 +10,8 @@ internal sealed class Throttle(TimeProvider time, int allowed, TimeSpan window)
         var start = time.GetUtcNow() - window;
         tries.RemoveAll(entry => entry.At <= start);
         if (tries.Count(entry => entry.Key == key) >= allowed)
-            throw Refusal.TooMany();
+            throw Refusal.TooMany(tries.First(entry => entry.Key == key).At - start);
     }
 
     public void Count(string key) => tries.Add((key, time.GetUtcNow()));
-
-    public void Forget(string key) => tries.RemoveAll(entry => entry.Key == key);
 }

@@ -36,6 +36,17 @@ public sealed record ServerOptions
     public string SmtpPassword { get; init; } = "";
     public required string MailFrom { get; init; }
 
+    /// <summary>What one network address may ask for: guest sign-ins a minute, and calls that check or set a password a minute.</summary>
+    public int SignInsPerMinute { get; init; } = 60;
+    public int PasswordCallsPerMinute { get; init; } = 30;
+
+    /// <summary>Open connections, push sockets included, from one address and in all.</summary>
+    public int ConnectionsPerAddress { get; init; } = 200;
+    public int Connections { get; init; } = 10_000;
+
+    /// <summary>How long a request may take to send its headers, and again its body.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     public static ServerOptions From(Settings settings)
     {
         if (Encoding.UTF8.GetByteCount(settings["COMMUNITY_JWT_SECRET"]) < ShortestSigningKey)
@@ -60,6 +71,11 @@ public sealed record ServerOptions
             SmtpUser = settings["SmtpUser"],
             SmtpPassword = settings["SmtpPassword"],
             MailFrom = settings.Required("MailFrom"),
+            SignInsPerMinute = settings.Count("SignInsPerMinute", 60),
+            PasswordCallsPerMinute = settings.Count("PasswordCallsPerMinute", 30),
+            ConnectionsPerAddress = settings.Count("ConnectionsPerAddress", 200),
+            Connections = settings.Count("Connections", 10_000),
+            RequestTimeout = TimeSpan.FromSeconds(settings.Count("RequestSeconds", 10)),
         };
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quarlton.Server;
@@ -42,6 +43,12 @@ public sealed class Settings
 
     public bool Flag(string key) =>
         bool.TryParse(Text(key, "false"), out bool flag) ? flag : throw Malformed(key, "true or false");
+
+    /// <summary>The setting as a whole number of at least one; the fallback when it is not set.</summary>
+    public int Count(string key, int fallback) =>
+        this[key] is "" ? fallback
+        : int.TryParse(this[key], NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count > 0 ? count
+        : throw Malformed(key, "a whole number above 0");
 
     /// <summary>The setting as an absolute address with one of the given schemes; null when it is not set.</summary>
     public Uri? Address(string key, params string[] schemes)

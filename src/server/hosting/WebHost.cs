@@ -24,8 +24,12 @@ internal static class WebHost
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = options.Connections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = options.Connections;
+            kestrel.Limits.RequestHeadersTimeout = options.RequestTimeout;
             kestrel.Listen(address.EndPoint, listener =>
             {
+                listener.Use(new ConnectionLimit(options.ConnectionsPerAddress).Around);
                 if (certificate is not null)
                     listener.UseHttps(certificate);
             });

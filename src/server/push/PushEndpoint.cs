@@ -42,8 +42,9 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
         _ = Ping(pings, connection);
         try
         {
-            await foreach (string frame in connection.Frames)
-                await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, context.RequestAborted);
+            using var gone = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, connection.Dropped);
+            await foreach (string frame in connection.Frames())
+                await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, gone.Token);
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, context.RequestAborted);
             await reading.WaitAsync(CloseGrace);
         }

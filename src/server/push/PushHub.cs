@@ -33,6 +33,11 @@ internal sealed class PushHub
     /// <summary>Runs between a world subscription's confirmation and its snapshot; a test lands a change there.</summary>
     internal Action? Confirmed { get; set; }
 
+    /// <summary>Runs once a socket has gone and its frames with it; a test waits there.</summary>
+    internal Action<PushConnection>? Removed { get; set; }
+
+    internal IEnumerable<PushConnection> Connections => byInstall.Values.SelectMany(connections => connections);
+
     public void Add(PushConnection connection) =>
         byInstall.AddOrUpdate(connection.InstallId, _ => [connection], (_, others) => others.Add(connection));
 
@@ -47,6 +52,7 @@ internal sealed class PushHub
         }
         foreach (var (identifier, topic) in connection.Subscriptions.Where(entry => IsWorld(entry.Value)))
             Unwatch(connection, identifier, topic.Id);
+        Removed?.Invoke(connection);
     }
 
     /// <summary>Confirms or rejects a subscription for the user that the socket's install acts as; called inside a transaction.</summary>

@@ -12,6 +12,9 @@ internal sealed class Writer : IDisposable
 {
     private const int MostWritesPerCommit = 128;
 
+    [ThreadStatic]
+    private static bool isWriting;
+
     private readonly SqliteConnection connection;
     private readonly BlockingCollection<QueuedWrite> waiting = [];
     private readonly Thread thread;
@@ -22,6 +25,9 @@ internal sealed class Writer : IDisposable
         thread = new Thread(WriteUntilDisposed) { IsBackground = true, Name = "Store writer" };
         thread.Start();
     }
+
+    /// <summary>Whether this thread is the writer's, which nothing slow may hold up.</summary>
+    public static bool IsWriting => isWriting;
 
     public Task<T> Enqueue<T>(Func<T> work)
     {
@@ -47,6 +53,7 @@ internal sealed class Writer : IDisposable
 
     private void WriteUntilDisposed()
     {
+        isWriting = true;
         var batch = new List<QueuedWrite>(MostWritesPerCommit);
         foreach (var first in waiting.GetConsumingEnumerable())
         {

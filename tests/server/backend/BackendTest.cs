@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Quarlton.Server.Tests.Backend;
@@ -27,7 +28,10 @@ public abstract class BackendTest : IAsyncLifetime
         Assert.DoesNotContain(log, line => line.Contains("failed"));
     }
 
-    protected Task<Visitor> Guest() => new Visitor(Server.Address, Time).SignIn();
+    /// <summary>The loopback address that stands for a stranger's computer, far from the players' 127.0.0.1.</summary>
+    protected static IPAddress Elsewhere(int host) => new([127, 0, 0, (byte)host]);
+
+    protected Task<Visitor> Guest(IPAddress? from = null) => new Visitor(Server.Address, Time, from).SignIn();
 
     protected async Task<Visitor> Account()
     {

@@ -7,17 +7,48 @@ public class PasswordTests : BackendTest
 {
     private const string NewPassword = "battery staple";
 
+    // Only the wrong passwords count here, and not how many calls an address makes.
+    protected override ServerOptions Options => base.Options with { PasswordCallsPerMinute = 1000 };
+
     [Fact]
-    public async Task Guessing_a_password_is_cut_short_for_a_while()
+    public async Task Wrong_passwords_slow_the_address_that_sends_them_and_never_the_owner_elsewhere()
     {
         await Account();
-        Visitor guesser = await Guest();
+        Visitor guesser = await Guest(Elsewhere(2));
         for (int i = 0; i < 5; i++)
             Assert.Equal(403, await guesser.Refused("POST login", ("email", Email), ("password", $"guess {i}")));
+        int wait = await guesser.Throttled("POST login", ("email", Email.ToUpperInvariant()), ("password", Password));
 
-        Assert.Equal(429, await (await Guest()).Refused("POST login", ("email", Email.ToUpperInvariant()), ("password", Password)));
-        Time.Advance(TimeSpan.FromMinutes(6));
+        // While the account is guessed at, every other address that guesses wrong gets no second guess.
+        Visitor another = await Guest(Elsewhere(3));
+        Assert.Equal(403, await another.Refused("POST login", ("email", Email), ("password", "guess")));
+        await another.Throttled("POST login", ("email", Email), ("password", Password));
+
+        await (await Guest()).Do("POST login", ("email", Email), ("password", Password));
+        Time.Advance(TimeSpan.FromSeconds(wait));
         await guesser.Do("POST login", ("email", Email), ("password", Password));
+    }
+
+    [Fact]
+    public async Task Guesses_sent_all_at_once_count_each()
+    {
+        await Account();
+        Visitor guesser = await Guest(Elsewhere(4));
+
+        int[] statuses = await Task.WhenAll(Enumerable.Range(0, 20).Select(i => guesser.Status("POST login", ("email", Email), ("password", $"guess {i}"))));
+
+        Assert.Equal((5, 15), (statuses.Count(status => status == 403), statuses.Count(status => status == 429)));
+    }
+
+    [Fact]
+    public async Task An_address_that_guesses_at_many_accounts_is_slowed_too()
+    {
+        Visitor guesser = await Guest(Elsewhere(5));
+        for (int i = 0; i < 30; i++)
+            Assert.Equal(403, await guesser.Refused("POST login", ("email", $"{i}@example.org"), ("password", Password)));
+
+        await guesser.Throttled("POST login", ("email", "30@example.org"), ("password", Password));
+        Assert.Equal(403, await (await Guest(Elsewhere(6))).Refused("POST login", ("email", "30@example.org"), ("password", Password)));
     }
 
     [Fact]

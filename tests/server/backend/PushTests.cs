@@ -77,6 +77,42 @@ public class PushTests : BackendTest
         Assert.Equal(transactions, Server.Store.Transactions);
     }
 
+    [Fact]
+    public async Task A_new_sign_in_of_an_install_ends_its_earlier_session_and_that_sessions_socket()
+    {
+        Visitor player = await Guest();
+        using Cable cable = await Main(player);
+        string earlier = player.Token;
+
+        await player.SignIn();
+
+        Assert.Equal("unauthorized", (string?)(await cable.Next())["reason"]);
+        await player.Profile();
+        player.Token = earlier;
+        Assert.Equal(1001, await player.Refused("GET profile"));
+        Assert.Equal(1, Server.Store.Read(() => Server.Store.Find<int>("SELECT count(*) FROM sessions", new { })));
+    }
+
+    [Fact]
+    public async Task A_socket_whose_client_stops_reading_is_dropped_and_nobody_waits_for_it()
+    {
+        using Cable cable = await Cable.Open(await Guest());
+        Assert.True(await cable.Subscribe(Options.OpenWorldChannelName, "0"));
+        var gone = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Server.Push.Removed = _ => gone.TrySetResult();
+        PushConnection connection = Server.Push.Connections.Single();
+
+        // Each change waits until the one before has gone out, as long as the socket takes them: a client that read would keep up.
+        string room = new('r', 30_000);
+        for (int count = 1; count < 3_000 && !gone.Task.IsCompleted; count++)
+        {
+            Server.OpenWorlds.Report("openworld_0", room, count);
+            SpinWait.SpinUntil(() => connection.WaitingChars == 0, TimeSpan.FromMilliseconds(50));
+        }
+
+        await gone.Task.WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
     private async Task<Cable> Main(Visitor visitor)
     {
         Cable cable = await Cable.Open(visitor);

@@ -99,14 +99,17 @@ public class RightsTests : BackendTest
         string stale = other.Jwt(new() { ["app"] = Options.CommunityApp });
         Time.Advance(TimeSpan.FromHours(25));
         string wrongKey = other.Jwt(new() { ["app"] = Options.CommunityApp }, secret: new string('x', 32));
+        string lasting = other.Jwt(new() { ["app"] = Options.CommunityApp }, lifetime: 3_660);
 
-        foreach (string token in new[] { "", "a.b.c", stale, wrongKey, other.Jwt(new() { ["app"] = "another" }) })
+        foreach (string token in new[] { "", "a.b.c", stale, wrongKey, lasting, other.Jwt(new() { ["app"] = "another" }) })
         {
             other.Token = token;
             Assert.Equal(1002, await other.Refused("GET auth"));
         }
         Assert.Equal(1001, await player.Refused("GET profile"));
         await Assert.ThrowsAsync<WebSocketException>(() => Cable.Open(player));
+        other.Token = other.Jwt(new() { ["app"] = Options.CommunityApp }, lifetime: 3_540);
+        await other.Do("GET auth");
 
         string id = player.Id;
         Assert.Equal(id, (await player.SignIn()).Id);

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.IdentityModel.JsonWebTokens;
@@ -5,12 +8,18 @@ using Microsoft.IdentityModel.Tokens;
 
 namespace Quarlton.Server.Tests.Backend;
 
-/// <summary>Talks to the API without the game's client, so that it can also say what the game never would.</summary>
-public sealed class Visitor(string address, TimeProvider time)
+/// <summary>
+/// Talks to the API without the game's client, so that it can also say what the game never would. It comes from 127.0.0.1, or from
+/// another loopback address that stands for a stranger's computer.
+/// </summary>
+public sealed class Visitor(string address, TimeProvider time, IPAddress? from = null)
 {
     public static readonly ServerOptions Defaults = ServerOptions.From(Settings.Load());
     public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> ClientsFrom = new();
+
+    private readonly HttpClient http = from is null ? Http : ClientsFrom.GetOrAdd(from, From);
     private int tokensMade;
 
     public string Address { get; set; } = address;
@@ -26,9 +35,9 @@ public sealed class Visitor(string address, TimeProvider time)
         return this;
     }
 
-    public string Jwt(JsonObject claims, string? secret = null)
+    public string Jwt(JsonObject claims, string? secret = null, int lifetime = 120)
     {
-        claims["exp"] = time.GetUtcNow().ToUnixTimeSeconds() + 120;
+        claims["exp"] = time.GetUtcNow().ToUnixTimeSeconds() + lifetime;
         claims["serial"] = ++tokensMade;
         var key = new SymmetricSecurityKey(Encoding.UTF8.GetBytes(secret ?? Defaults.CommunityJwtSecret));
         return new JsonWebTokenHandler().CreateToken(claims.ToJsonString(), new SigningCredentials(key, SecurityAlgorithms.HmacSha256));
@@ -48,6 +57,16 @@ public sealed class Visitor(string address, TimeProvider time)
         return answer;
     }
 
+    public async Task<int> Status(string request, params (string, string)[] form) => (await Exchange(request, Body(form))).Status;
+
+    /// <summary>Sends a request that has to be refused as one of too many, and gives the seconds that it is told to wait.</summary>
+    public async Task<int> Throttled(string request, params (string, string)[] form)
+    {
+        var (status, answer, wait) = await Exchange(request, Body(form));
+        Assert.True(status == 429 && wait > 0, $"{request}: {status} {answer}");
+        return wait;
+    }
+
     /// <summary>Sends a request that has to get a proper error answer, and gives its code.</summary>
     public Task<int> Refused(string request, params (string, string)[] form) => Refused(request, Body(form));
 
@@ -61,12 +80,39 @@ public sealed class Visitor(string address, TimeProvider time)
     private static FormUrlEncodedContent? Body((string Name, string Value)[] form) =>
         form.Length == 0 ? null : new(form.Select(pair => KeyValuePair.Create(pair.Name, pair.Value)));
 
+    private static HttpClient From(IPAddress local) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
+
     private async Task<(int Status, JsonNode Answer)> Send(string request, HttpContent? body)
+    {
+        var (status, answer, _) = await Exchange(request, body);
+        return (status, answer);
+    }
+
+    private async Task<(int Status, JsonNode Answer, int Wait)> Exchange(string request, HttpContent? body)
     {
         string[] words = request.Split(' ');
         using var message = new HttpRequestMessage(new HttpMethod(words[0]), $"{Address}/api/v1/{words[1]}") { Content = body };
         message.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Token);
-        using HttpResponseMessage response = await Http.SendAsync(message);
-        return ((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+        using HttpResponseMessage response = await http.SendAsync(message);
+        int wait = (int?)response.Headers.RetryAfter?.Delta?.TotalSeconds ?? 0;
+        return ((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!, wait);
     }
 }

@@ -18,7 +18,8 @@ internal static class ServerBenchmark
     private static async Task<int> RunAsync()
     {
         var options = ServerOptions.From(Settings.Load());
-        using var server = new ServerProcess(options);
+        // All its players come from one address, as no home's do.
+        using var server = new ServerProcess(options, $"--SignInsPerMinute={int.MaxValue}", "--ConnectionsPerAddress=20000", "--Connections=20000");
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         var signIns = new SignIns(server.Address, options, http, kept: HeldSockets);
 

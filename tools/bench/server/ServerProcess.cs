@@ -9,13 +9,14 @@ internal sealed class ServerProcess : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quarlton-bench-").FullName;
     private readonly Process process;
 
-    public ServerProcess(ServerOptions options)
+    /// <summary>Starts with the settings of settings.json, and any others given as --Key=value.</summary>
+    public ServerProcess(ServerOptions options, params string[] settings)
     {
         string[] arguments =
         [
             typeof(GameServer).Assembly.Location, $"--DataDir={folder}", "--Urls=http://127.0.0.1:0",
             $"--COMMUNITY_APP={options.CommunityApp}", $"--COMMUNITY_JWT_SECRET={options.CommunityJwtSecret}",
-            $"--MAIN_CHANNEL_NAME={options.MainChannelName}",
+            $"--MAIN_CHANNEL_NAME={options.MainChannelName}", .. settings,
         ];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string said = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
