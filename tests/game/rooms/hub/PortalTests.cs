@@ -65,6 +65,38 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void A_newcomer_arrives_in_calm_beside_a_fight_and_its_own_first_punch_starts_its_own()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann");
+        ann.Do(pilot => pilot.PunchAPatron());
+
+        using WholeGame bob = server.Visit("Bob");
+        bob.Do(pilot =>
+        {
+            // Longer than a hostile crowd takes to hurt a newcomer.
+            pilot.Seconds(10);
+            Assert.Equal((false, 1f, false), (EntityManager.EveryoneIsAngry, Player.Local!.health, Pilot.Sees("YOU LOOSE")));
+        });
+
+        // Ann fights on, and what her blows do reaches Bob without drawing him in.
+        int fallen = ann.Read(pilot =>
+        {
+            Assert.True(EntityManager.EveryoneIsAngry);
+            Enemy patron = Online.Patrons.First(each => each is { isDead: false, View.IsShared: true });
+            pilot.Do(() => patron.Damage(1, Vector3.Zero));
+            return patron.View!.Id;
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(fallen)!.Object.Get<Enemy>().isDead);
+            Assert.False(EntityManager.EveryoneIsAngry);
+            pilot.PunchAPatron();
+        });
+        ann.Do(_ => Assert.True(EntityManager.EveryoneIsAngry));
+    }
+
+    [Fact]
     public void A_hub_room_stays_open_through_a_fight_and_holds_thirty_two()
     {
         using var server = new SharedServer();
@@ -78,22 +110,24 @@ public sealed class PortalTests
             Assert.Equal(room, Multiplayer.Room!.Name);
         });
 
-        // A third comes in by the button, then goes through a portal and back through another.
+        // A third comes in by the button and starts a fight of its own, which it leaves behind at a portal. Coming back through
+        // another, it arrives in calm, as any newcomer does, while the others fight on.
         using WholeGame cy = server.Visit("Cy");
         cy.Do(pilot =>
         {
             Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
             GameSceneType home = Map, away = Portals[0].destination;
-            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            pilot.PunchAPatron();
             pilot.StepThrough(away);
             pilot.AwaitMap(away);
             pilot.Seconds(1);
             Assert.False(EntityManager.EveryoneIsAngry);
             pilot.StepThrough(home);
             pilot.AwaitMap(home);
-            Assert.Equal(room, Multiplayer.Room!.Name);
-            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            pilot.Seconds(1);
+            Assert.Equal((room, false), (Multiplayer.Room!.Name, EntityManager.EveryoneIsAngry));
         });
+        bob.Do(_ => Assert.True(EntityManager.EveryoneIsAngry));
 
         for (int filled = 3; filled < Constants.MaxPlayersInOpenWorldMap; filled++)
         {
