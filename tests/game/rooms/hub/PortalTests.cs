@@ -103,29 +103,33 @@ public sealed class PortalTests
         using var extras = new Extras(server);
         using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
         string room = ann.Read(_ => Multiplayer.Room!.Name);
-        ann.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(1, Vector3.Zero)));
+        ann.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(0.1f, Vector3.Zero)));
         bob.Do(pilot =>
         {
             pilot.Await(() => EntityManager.EveryoneIsAngry);
             Assert.Equal(room, Multiplayer.Room!.Name);
         });
 
-        // A third comes in by the button and starts a fight of its own, which it leaves behind at a portal. Coming back through
-        // another, it arrives in calm, as any newcomer does, while the others fight on.
+        // A third comes in by the button, and is not handed the result when Ann knocks out the whole bar. It starts a fight of its
+        // own behind a portal, and leaves that behind on the way back, where it arrives as any newcomer does.
         using WholeGame cy = server.Visit("Cy");
+        ann.Do(pilot => pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero))));
+        bob.Do(pilot => pilot.AwaitText("YOU WON"));
         cy.Do(pilot =>
         {
             Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
             GameSceneType home = Map, away = Portals[0].destination;
-            pilot.PunchAPatron();
+            pilot.Await(() => Online.Patrons.All(patron => patron.isDead));
+            pilot.Seconds(3);
+            Assert.Equal((false, false), (EntityManager.EveryoneIsAngry, Pilot.Sees("YOU WON")));
+
             pilot.StepThrough(away);
             pilot.AwaitMap(away);
-            pilot.Seconds(1);
-            Assert.False(EntityManager.EveryoneIsAngry);
+            pilot.PunchAPatron();
             pilot.StepThrough(home);
             pilot.AwaitMap(home);
-            pilot.Seconds(1);
-            Assert.Equal((room, false), (Multiplayer.Room!.Name, EntityManager.EveryoneIsAngry));
+            pilot.Seconds(3);
+            Assert.Equal((room, false, false), (Multiplayer.Room!.Name, EntityManager.EveryoneIsAngry, Pilot.Sees("YOU WON")));
         });
         bob.Do(_ => Assert.True(EntityManager.EveryoneIsAngry));
 
