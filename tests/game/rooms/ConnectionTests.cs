@@ -98,7 +98,9 @@ public sealed class ConnectionTests : IDisposable
     {
         int avatar = ann.Read(_ => Player.Local!.View.Id);
         line.Loss = 1;
-        bob.Do(pilot => pilot.Do(() => Online.Patrons[0].Kill(Vector3.Zero)));
+
+        // A blow that kills outright, and starts the fight while Ann is away.
+        bob.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(1, Vector3.Zero)));
         ann.Do(pilot =>
         {
             pilot.Do(() => Online.Patrons[1].Kill(Vector3.Zero));
@@ -109,10 +111,10 @@ public sealed class ConnectionTests : IDisposable
         {
             pilot.Await(() => !RoomManager.current!.IsRejoining && Online.Patrons[0].isDead);
             Assert.Equal((avatar, 1), (Player.Local!.View.Id, Online.Others.Count));
+            Assert.Equal((true, true), (EntityManager.EveryoneIsAngry, RoomManager.current!.RoomClosed));
         });
         bob.Do(pilot => pilot.Await(() => Online.Patrons[1].isDead && Online.Others is [{ View.Owner.HasRejoined: true }]));
 
-        ann.Do(pilot => pilot.Do(RoomManager.current!.SetAngryEnemy));
         line.Loss = 1;
         ann.Do(pilot =>
         {

@@ -36,7 +36,15 @@ public class HudTests
 
         using var server = new SharedServer();
         using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
-        ann.Do(pilot => pilot.Host("snug"));
+        ann.Do(pilot =>
+        {
+            pilot.Host("snug");
+
+            // Before Bob comes, whom it silences as he arrives.
+            pilot.Press(Key.Tab);
+            pilot.Click("Mute all");
+            pilot.Press(Key.Tab);
+        });
         bob.Do(pilot =>
         {
             pilot.Join("snug");
@@ -48,11 +56,11 @@ public class HudTests
         ann.Do(pilot =>
         {
             pilot.Await(() => Voice().Clip == GameSounds.Emotions[Constants.DefaultOpenedEmotion]);
+            Assert.True(Voice().Mute);
             pilot.Press(Key.Enter);
             pilot.Await(() => !Multiplayer.Room!.IsOpen && !Pilot.Sees("Start game"));
 
             pilot.Press(Key.Tab);
-            pilot.Click("Mute all");
             pilot.Click("Voices");
             Assert.Equal([("Ann", false, true), ("Bob", true, true)],
                 Rows().Select(row => (row.nickname.Text, row.microButton.Active, row.mutedMicro.Active)));

@@ -45,6 +45,7 @@ public sealed class EnemySpawner : Component
             }
         }
 
+        yield return Wait.Until(static () => EntityManager.CanBeWon);
         StartRoutine(AwaitWin());
     }
 

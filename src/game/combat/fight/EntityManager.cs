@@ -26,6 +26,12 @@ public sealed class EntityManager : Component
 
     public Vector3 SniperPosition => (sniperPoint ?? Transform).Position;
 
+    /// <summary>
+    /// Whether a room without patrons standing is won here. A hub's room may have been cleared before this player came, and is won
+    /// only in a fight of this player's own.
+    /// </summary>
+    public static bool CanBeWon => EveryoneIsAngry || !RoomOptionsHelper.IsInHub;
+
     public static void ResetFightFlags() => (EveryoneIsAngry, EveryoneIsLooking, FirstRun) = (false, false, true);
 
     /// <summary>Starts the fight, for the whole room when there is one, unless it is on already.</summary>
@@ -66,7 +72,7 @@ public sealed class EntityManager : Component
 
     public void CheckEnemyAlive()
     {
-        if (enemyCountStandart <= 0)
+        if (enemyCountStandart <= 0 && CanBeWon)
             YouWon();
     }
 

@@ -39,8 +39,11 @@ public sealed partial class RoomManager : RoomListener, IDebugDrawn
             Multiplayer.Client.CloseRoom();
     }
 
-    /// <summary>Starts the fight for everybody.</summary>
-    public void SetAngryEnemy() => View.Call(nameof(SetAngryEnemyRPC), CallTarget.AllKept);
+    /// <summary>
+    /// Starts the fight for everybody in the room. A match's late joiner is told of it too. A hub's is not: its room lives for hours,
+    /// so a newcomer arrives in calm, and its fight starts with the next first blow thrown while it is there, most likely its own.
+    /// </summary>
+    public void SetAngryEnemy() => View.Call(nameof(SetAngryEnemyRPC), RoomOptionsHelper.IsInHub ? CallTarget.All : CallTarget.AllKept);
 
     [RemoteCall(SentBy.Anyone)]
     public void SetAngryEnemyRPC()

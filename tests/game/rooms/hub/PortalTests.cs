@@ -65,35 +65,73 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void A_newcomer_arrives_in_calm_beside_a_fight_and_its_own_first_punch_starts_its_own()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann");
+        ann.Do(pilot => pilot.PunchAPatron());
+
+        using WholeGame bob = server.Visit("Bob");
+        bob.Do(pilot =>
+        {
+            // Longer than a hostile crowd takes to hurt a newcomer.
+            pilot.Seconds(10);
+            Assert.Equal((false, 1f, false), (EntityManager.EveryoneIsAngry, Player.Local!.health, Pilot.Sees("YOU LOOSE")));
+        });
+
+        // Ann fights on, and what her blows do reaches Bob without drawing him in.
+        int fallen = ann.Read(pilot =>
+        {
+            Assert.True(EntityManager.EveryoneIsAngry);
+            Enemy patron = Online.Patrons.First(each => each is { isDead: false, View.IsShared: true });
+            pilot.Do(() => patron.Damage(1, Vector3.Zero));
+            return patron.View!.Id;
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(fallen)!.Object.Get<Enemy>().isDead);
+            Assert.False(EntityManager.EveryoneIsAngry);
+            pilot.PunchAPatron();
+        });
+        ann.Do(_ => Assert.True(EntityManager.EveryoneIsAngry));
+    }
+
+    [Fact]
     public void A_hub_room_stays_open_through_a_fight_and_holds_thirty_two()
     {
         using var server = new SharedServer();
         using var extras = new Extras(server);
         using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
         string room = ann.Read(_ => Multiplayer.Room!.Name);
-        ann.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(1, Vector3.Zero)));
+        ann.Do(pilot => pilot.Do(() => Online.Patrons[0].Damage(0.1f, Vector3.Zero)));
         bob.Do(pilot =>
         {
             pilot.Await(() => EntityManager.EveryoneIsAngry);
             Assert.Equal(room, Multiplayer.Room!.Name);
         });
 
-        // A third comes in by the button, then goes through a portal and back through another.
+        // A third comes in by the button, and is not handed the result when Ann knocks out the whole bar. It starts a fight of its
+        // own behind a portal, and leaves that behind on the way back, where it arrives as any newcomer does.
         using WholeGame cy = server.Visit("Cy");
+        ann.Do(pilot => pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero))));
+        bob.Do(pilot => pilot.AwaitText("YOU WON"));
         cy.Do(pilot =>
         {
             Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
             GameSceneType home = Map, away = Portals[0].destination;
-            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            pilot.Await(() => Online.Patrons.All(patron => patron.isDead));
+            pilot.Seconds(3);
+            Assert.Equal((false, false), (EntityManager.EveryoneIsAngry, Pilot.Sees("YOU WON")));
+
             pilot.StepThrough(away);
             pilot.AwaitMap(away);
-            pilot.Seconds(1);
-            Assert.False(EntityManager.EveryoneIsAngry);
+            pilot.PunchAPatron();
             pilot.StepThrough(home);
             pilot.AwaitMap(home);
-            Assert.Equal(room, Multiplayer.Room!.Name);
-            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            pilot.Seconds(3);
+            Assert.Equal((room, false, false), (Multiplayer.Room!.Name, EntityManager.EveryoneIsAngry, Pilot.Sees("YOU WON")));
         });
+        bob.Do(_ => Assert.True(EntityManager.EveryoneIsAngry));
 
         for (int filled = 3; filled < Constants.MaxPlayersInOpenWorldMap; filled++)
         {

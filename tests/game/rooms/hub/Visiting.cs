@@ -67,6 +67,14 @@ internal static class Visiting
         leader.Do(pilot => pilot.Await(() => Panel.GetAllUsersIds()?.Length == 2));
     }
 
+    /// <summary>Walks up to the nearest patron and punches it, which starts a fight.</summary>
+    public static void PunchAPatron(this Pilot pilot)
+    {
+        pilot.Approach(Pilot.NearestPatron!);
+        pilot.Press(Key.MouseLeft);
+        pilot.Await(() => EntityManager.EveryoneIsAngry);
+    }
+
     /// <summary>Walks into a portal until the curtain falls, from a step away so that no patron can stand in between.</summary>
     public static void StepThrough(this Pilot pilot, GameSceneType destination)
     {
