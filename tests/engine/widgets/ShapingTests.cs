@@ -21,7 +21,9 @@ public class ShapingTests
 
         // A number after a Hebrew word goes with it, to its left.
         { "Hebrew in a Latin line", "Hi שלום 42!", [(0, 3, false), (8, 2, false), (3, 5, true), (10, 1, false)] },
-        { "combining mark", "e\u0301te\u0301", [(0, 5, false)] },
+        // No font has these letters with their marks in one glyph, so each mark is placed over or under its letter.
+        { "combining marks", "q\u0301 x\u0323", [(0, 5, false)] },
+        { "Arabic vowel marks", "بِسْمِ", [(0, 6, true)] },
     };
 
     [Theory]
@@ -49,6 +51,42 @@ public class ShapingTests
             Assert.True(MathF.Abs(pair.First.X - pair.Second.Item3) < 0.01f && MathF.Abs(pair.First.Y - pair.Second.Item4) < 0.01f,
                 $"glyph {pair.First.Glyph} stands at {pair.Second.Item3}, {pair.Second.Item4} and not {pair.First.X}, {pair.First.Y}"));
         Assert.Equal(x, shaped.Width, 0.01f);
+
+        // Painted as a label paints its lines, the line is HarfBuzz's glyphs where HarfBuzz puts them, pixel for pixel.
+        using SKBitmap painted = Picture(canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            Typeface.Regular.Paint(canvas, line, new Vector2(4, 24), 20, paint);
+        });
+        using SKBitmap reference = Picture(canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(4, 24);
+            canvas.Scale(20 / Size);
+            foreach (GlyphRun run in shaped.Runs)
+            {
+                using var builder = new SKTextBlobBuilder();
+                ushort[] glyphs = [.. expected.Skip(Offset(shaped, run)).Take(run.Glyphs.Length).Select(g => g.Glyph)];
+                SKPoint[] points = [.. expected.Skip(Offset(shaped, run)).Take(run.Glyphs.Length).Select(g => new SKPoint(g.X, g.Y))];
+                builder.AddPositionedRun(glyphs, run.Font, points);
+                using SKTextBlob? blob = builder.Build();
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        });
+        Assert.Contains(painted.Pixels, pixel => pixel.Alpha > 0);
+        Assert.Equal(reference.Pixels, painted.Pixels);
+    }
+
+    private static int Offset(ShapedLine shaped, GlyphRun run) =>
+        shaped.Runs.TakeWhile(other => other != run).Sum(other => other.Glyphs.Length);
+
+    private static SKBitmap Picture(Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(200, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return bitmap;
     }
 
     [Fact]
