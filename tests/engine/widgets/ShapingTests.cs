@@ -126,6 +126,22 @@ public class ShapingTests
     }
 
     [Fact]
+    public void A_name_set_into_a_sentence_keeps_its_own_order_and_leaves_the_sentence_reading_from_the_left()
+    {
+        var joined = new Phrase("{0} has joined the party", "{0} ist der Gruppe beigetreten", "{0} теперь в группе");
+        string line = joined.With("שלום Bob 42").Text;
+        ShapedLine shaped = Typeface.Regular.Shape(line);
+        int[] seen = [.. shaped.Runs.SelectMany(run => run.Clusters).Where(index => line[index] is not ('\u2068' or '\u2069'))];
+
+        // Seen from the left: "Bob 42", the Hebrew word, then the sentence; the marks that keep the name apart show nothing.
+        Assert.False(shaped.RightToLeft);
+        Assert.Equal(line.IndexOf('B'), seen[0]);
+        Assert.Equal(line.Length - 1, seen[^1]);
+        Assert.DoesNotContain((ushort)0, shaped.Runs.SelectMany(run => run.Glyphs));
+        Assert.Equal("Bob has joined the party", joined.With("Bob").Text);
+    }
+
+    [Fact]
     public void A_line_is_shaped_once_however_often_it_is_measured_or_painted()
     {
         ShapedLine first = Typeface.Heavy.Shape("مرحبا Bob");

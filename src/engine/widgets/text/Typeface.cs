@@ -211,8 +211,10 @@ public sealed class Typeface
         return source;
     }
 
+    // Joiners, direction marks and isolates, variation selectors and skin tones.
     private static bool IsInvisible(Rune rune) =>
-        rune.Value is 0x200c or 0x200d or (>= 0xfe00 and <= 0xfe0f) or (>= 0xe0100 and <= 0xe01ef) or (>= 0x1f3fb and <= 0x1f3ff);
+        rune.Value is 0x061c or (>= 0x200b and <= 0x200f) or (>= 0x202a and <= 0x202e) or (>= 0x2060 and <= 0x2069)
+            or (>= 0xfe00 and <= 0xfe0f) or (>= 0xe0100 and <= 0xe01ef) or (>= 0x1f3fb and <= 0x1f3ff);
 
     private SKFont? FallbackFor(Rune rune)
     {
