@@ -130,9 +130,13 @@ public sealed class Typeface
 
             foreach ((int start, int length, SKFont? source) in pieces)
             {
+                // Without the system's bidirectional algorithm a word still reads the way its script does.
+                bool backwards = Bidi.IsAvailable
+                    ? direction.RightToLeft
+                    : ScriptOf(text.AsSpan(start, length)).HorizontalDirection == Direction.RightToLeft;
                 GlyphRun run = source is null
-                    ? Missing(start, direction.RightToLeft, x)
-                    : ShapeRun(text, start, length, source, direction.RightToLeft, x);
+                    ? Missing(start, backwards, x)
+                    : ShapeRun(text, start, length, source, backwards, x);
                 runs.Add(run);
                 x += run.Width;
             }
