@@ -58,6 +58,63 @@ public class TextFieldTests : WidgetTest
         Assert.True(Input.IsHeld(Key.W));
     }
 
+    [Theory]
+    [InlineData("e\u0301te\u0301", "Backspace", "e\u0301t|")]
+    [InlineData("e\u0301te\u0301", "Left Left LeftShift+Left", "|te\u0301")]
+
+    // Lam and alef join into one letter, so the pair is one step and one deletion.
+    [InlineData("سلام", "Backspace", "سلا|")]
+    [InlineData("سلام", "Backspace Backspace", "س|")]
+
+    // In a line that reads from the right, the key towards the left goes on through the text.
+    [InlineData("שלום", "Home Left Left", "של|ום")]
+    [InlineData("ab\U0001F468\u200D\U0001F469", "Backspace", "ab|")]
+    public void Keys_step_over_characters_as_they_are_seen(string typed, string chords, string afterTypingABar)
+    {
+        TextField input = Field(0);
+        Click(10, 10);
+        Send(new TextTyped(typed));
+        foreach (string chord in chords.Split(' '))
+            Press([.. chord.Split('+').Select(Enum.Parse<Key>)]);
+        Send(new TextTyped("|"));
+        Assert.Equal(afterTypingABar, input.Text);
+    }
+
+    [Theory]
+    [InlineData("abe\u0301", "ab")]
+    [InlineData("a\U0001F468\u200D\U0001F469", "a")]
+    [InlineData("abcd", "abc")]
+    public void The_length_cap_leaves_out_whole_characters(string typed, string kept)
+    {
+        TextField input = Field(0);
+        input.MaxLength = 3;
+        Click(10, 10);
+        Send(new TextTyped(typed));
+        Assert.Equal(kept, input.Text);
+    }
+
+    [Fact]
+    public void The_caret_and_the_selection_follow_a_line_that_reads_from_the_right()
+    {
+        TextField input = Field(0);
+        input.Shown.Alignment = Anchor.TopLeft;
+        Click(10, 10);
+        Send(new TextTyped("שלום"));
+        float width = input.Shown.Face.Measure("שלום", input.Shown.FontSize);
+
+        // After the last letter typed, the caret stands at the left end of the word.
+        Assert.Equal(0, input.Caret.Position.X, 0.5f);
+        Press(Key.Home);
+        Frames();
+        Assert.Equal(width, input.Caret.Position.X, 0.5f);
+
+        // The first letter, selected, is the rightmost one.
+        Press(Key.LeftShift, Key.Left);
+        Frames();
+        Assert.True(input.Selection.Position.X > width / 2, $"the selection starts at {input.Selection.Position.X} of {width}");
+        Assert.Equal(width, input.Selection.Position.X + input.Selection.Size.X, 0.5f);
+    }
+
     private TextField Field(float y)
     {
         TextField input = Box(Screen, new TextField(), 0, y, 300, 50);

@@ -3,9 +3,15 @@ using System.Text;
 
 namespace Quarlton.Engine.Widgets;
 
-/// <summary>One line of text with a caret and a selection. Indices never fall inside a character.</summary>
+/// <summary>One line of text with a caret and a selection. Indices never fall inside a character as the reader sees it.</summary>
 internal sealed class TextEditor
 {
+    /// <summary>Every place in a text where the caret can stand, the end included. By default, between the characters
+    /// as the reader sees them; a field whose font joins letters into one also keeps the caret out of that.</summary>
+    public Func<string, int[]> StopsOf { get; set; } = CharacterStops;
+
+    public static int[] CharacterStops(string text) => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
+
     public string Text { get; private set; } = "";
     public int Caret { get; private set; }
 
@@ -43,17 +49,25 @@ internal sealed class TextEditor
         Replace("");
     }
 
-    /// <summary>Types over the selection, leaving out what does not fit and what a single line cannot hold.</summary>
+    /// <summary>Types over the selection, leaving out what does not fit and what a single line cannot hold. What does
+    /// not fit is left out by whole characters as the reader sees them, so that no letter loses its mark or half an emoji stays.</summary>
     public void Insert(string typed, int maxLength)
     {
+        var line = new StringBuilder();
+        foreach (Rune rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+            line.Append(rune);
+
+        string allowed = line.ToString();
         var accepted = new StringBuilder();
         int room = maxLength - Text.Length + End - Start;
-        foreach (Rune rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        TextElementEnumerator elements = StringInfo.GetTextElementEnumerator(allowed);
+        while (elements.MoveNext())
         {
-            if (accepted.Length + rune.Utf16SequenceLength > room)
+            string element = elements.GetTextElement();
+            if (accepted.Length + element.Length > room)
                 break;
 
-            accepted.Append(rune);
+            accepted.Append(element);
         }
 
         if (accepted.Length > 0)
@@ -61,7 +75,7 @@ internal sealed class TextEditor
     }
 
     /// <summary>Every place where the caret can stand.</summary>
-    public int[] Stops() => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+    public int[] Stops() => StopsOf(Text);
 
     private void Replace(string text)
     {

@@ -33,7 +33,8 @@ public sealed partial class TextField
         switch (press.Key)
         {
             case Key.Left or Key.Right:
-                Edit(() => editor.Step(forward: press.Key == Key.Right, byWord: control, selecting: shift));
+                // In a line that reads from the right, the key towards the left goes on through the text.
+                Edit(() => editor.Step(forward: (press.Key == Key.Right) != Shaped.RightToLeft, byWord: control, selecting: shift));
                 break;
             case Key.Home or Key.End:
                 Edit(() => editor.MoveTo(press.Key == Key.Home ? 0 : Text.Length, selecting: shift));

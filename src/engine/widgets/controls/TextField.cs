@@ -15,8 +15,10 @@ public sealed partial class TextField : Control
     /// <summary>Shown while the field has the focus.</summary>
     public Widget? FocusMark;
 
-    private readonly TextEditor editor = new();
+    private readonly TextEditor editor;
     private float scrolled, touchedAt;
+
+    public TextField() => editor = new TextEditor { StopsOf = text => IsPassword ? TextEditor.CharacterStops(text) : Shown.Face.Shape(text).Stops };
 
     /// <summary>The text changed, whether typed or set.</summary>
     public event Action<string>? Changed;
@@ -71,15 +73,16 @@ public sealed partial class TextField : Control
 
     protected override void OnPlaced()
     {
-        float room = Shown.Parent!.ActualSize.X - CaretRoom, width = XOf(Text.Length), caret = XOf(editor.Caret);
+        float room = Shown.Parent!.ActualSize.X - CaretRoom, width = Shaped.Width * ShapedScale, caret = XOf(editor.Caret);
         scrolled = width <= room || room <= 0
             ? (width - MathF.Max(width, room)) * Shown.Alignment.X
             : Math.Clamp(IsFocused ? Math.Clamp(scrolled, caret - room, caret) : 0, 0, width - room);
         Shown.Position = new Vector2(-scrolled, 0);
         Caret.Position = new Vector2(caret - scrolled, 0);
         Caret.Alpha = IsFocused && (Clock.RealTime - touchedAt) % BlinkSeconds < BlinkSeconds * 0.6f ? 1 : 0;
-        Selection.Position = new Vector2(XOf(editor.Start) - scrolled, 0);
-        Selection.Size = Selection.Size with { X = IsFocused ? XOf(editor.End) - XOf(editor.Start) : 0 };
+        (float left, float right) = Shaped.Extent(editor.Start, editor.End);
+        Selection.Position = new Vector2(left * ShapedScale - scrolled, 0);
+        Selection.Size = Selection.Size with { X = IsFocused ? (right - left) * ShapedScale : 0 };
         Placeholder.Alpha = Text.Length == 0 ? 1 : 0;
         FocusMark?.Alpha = IsFocused ? 1 : 0;
     }
@@ -96,7 +99,12 @@ public sealed partial class TextField : Control
         Changed?.Invoke(Text);
     }
 
-    private float XOf(int index) => Shown.Face.Measure(Shown.Text.AsSpan(0, index), Shown.FontSize);
+    // What the field shows, shaped: where a caret stands follows the letters as they are seen, right to left included.
+    private ShapedLine Shaped => Shown.Face.Shape(Shown.Text);
+
+    private float ShapedScale => Shown.FontSize / Typeface.MeasuringSize;
+
+    private float XOf(int index) => Shaped.CaretX(index) * ShapedScale;
 
     private int IndexAt(Vector2 pixel)
     {

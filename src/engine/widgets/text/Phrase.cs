@@ -24,7 +24,27 @@ public sealed record Phrase(string English, string German, string Russian)
 
     public override string ToString() => Text;
 
+    /// <summary>
+    /// A name or a player's words set into a sentence, kept apart from it: a name in a script that reads from the right
+    /// keeps its own order and does not turn the sentence around it. Text with no such letters comes back as it is.
+    /// </summary>
+    public static string Isolate(string? text)
+    {
+        if (string.IsNullOrEmpty(text) || !text.AsSpan().ContainsAnyInRange('\u0590', '\uffff'))
+            return text ?? "";
+
+        foreach (char letter in text)
+        {
+            // Hebrew, Arabic and their neighbours, their presentation forms, and the high halves of the older such scripts.
+            if (letter is (>= '\u0590' and <= '\u08ff') or (>= '\ufb1d' and <= '\ufdff') or (>= '\ufe70' and <= '\ufeff')
+                or '\ud802' or '\ud803' or '\ud83a' or '\ud83b')
+                return $"\u2068{text}\u2069";
+        }
+
+        return text;
+    }
+
     private string Fill(Locale locale, object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, In(locale),
-            [.. values.Select(value => value is Phrase inner ? inner.In(locale) : value)]);
+            [.. values.Select(value => value switch { Phrase inner => inner.In(locale), string text => Isolate(text), _ => value })]);
 }

@@ -71,19 +71,23 @@ internal sealed class TextBlock
             return fitting;
 
         int space = text[..(fitting + 1)].LastIndexOf(' ');
-        return space > 0 ? space : Math.Max(fitting, char.IsSurrogate(text[0]) ? Math.Min(2, text.Length) : 1);
+        return space > 0 ? space : Math.Max(fitting, face.Shape(text).Stops[1]);
     }
 
+    // The longest start of the text, cut only between characters as they are seen, whose letters take no more than the width.
     private int FittingLength(ReadOnlySpan<char> text, Typeface face, float width)
     {
+        ShapedLine shaped = face.Shape(text);
+        float room = width * Typeface.MeasuringSize / FontSize;
+        int[] stops = shaped.Stops;
         int length = 0;
-        foreach (var rune in text.EnumerateRunes())
+        for (int i = 1; i < stops.Length; i++)
         {
-            width -= face.Measure(text.Slice(length, rune.Utf16SequenceLength), FontSize);
-            if (width < 0)
+            room -= shaped.Advance(stops[i - 1], stops[i]);
+            if (room < 0)
                 break;
 
-            length += rune.Utf16SequenceLength;
+            length = stops[i];
         }
 
         return length;

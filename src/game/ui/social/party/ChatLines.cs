@@ -7,7 +7,7 @@ public readonly struct ChatLines(PartyChat chat, Color myColor, Color eventColor
 
     public void AddSaid(string name, string text, bool isMine, int container) =>
         chat.AddMessage(
-            $"{name}: {text}", isMine ? myColor : Color.White, isMine ? ChatMessageType.Send : ChatMessageType.Receive, container);
+            $"{Phrase.Isolate(name)}: {text}", isMine ? myColor : Color.White, isMine ? ChatMessageType.Send : ChatMessageType.Receive, container);
 
     public void AddPartyMessage(UserMessageData message) =>
         AddSaid(message.User.Name, message.Message, message.User.ActionID == Services.Require<UserProfileService>().UserId, PartyContainer);
