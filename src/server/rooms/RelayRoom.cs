@@ -70,6 +70,11 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
         }
 
         Tell(new RoomNotice.PlayerLeft(seat.Actor, IsInactive: heldUntil != null));
+        if (heldUntil == null)
+        {
+            DestroySpawnsOf(seat);
+        }
+
         changed(this);
     }
 
