@@ -74,6 +74,26 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void Each_player_of_a_match_that_starts_records_all_the_others_as_recent_players()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob"), cy = server.Join("Cy");
+        ann.Do(pilot => pilot.Host("history"));
+        bob.Do(pilot => pilot.Join("HISTORY"));
+        cy.Do(pilot => pilot.Join("HISTORY"));
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Multiplayer.Room!.Players.Count == 3);
+            pilot.Do(() => BaseGameFlow.current!.EnterStateMaster(TagGameState.Playing));
+        });
+
+        foreach (var (game, others) in new[] { (ann, "Bob Cy"), (bob, "Ann Cy"), (cy, "Ann Bob") })
+        {
+            game.Do(pilot => pilot.Await(() =>
+                string.Join(' ', pilot.Finish(Client.Profile.GetGameHistoryUsers)!.Select(user => user.Name).Order()) == others));
+        }
+    }
+
+    [Fact]
     public void A_player_who_enters_just_as_the_master_spawns_does_not_cost_it_its_avatar()
     {
         using WholeGame ann = server.Join("Ann");
