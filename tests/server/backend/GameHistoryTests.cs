@@ -28,6 +28,24 @@ public sealed class GameHistoryTests : BackendTest
         Assert.Equal([ann.Id], await CoPlayers(cy));
     }
 
+    [Fact]
+    public void Players_who_parted_are_remembered_for_a_while_from_their_last_parting_and_then_forgotten()
+    {
+        var meetings = new Meetings(Time);
+        meetings.Part("bar", "1", "2");
+        meetings.Part("bar", "1", "3");
+        Time.Advance(Meetings.Remembered / 2);
+        meetings.Part("bar", "2", "1");
+        Time.Advance(Meetings.Remembered / 2 + TimeSpan.FromSeconds(1));
+        meetings.Forget();
+
+        Assert.Equal((true, false, false, 1), (meetings.HaveParted("bar", "1", "2"), meetings.HaveParted("bar", "1", "3"),
+            meetings.HaveParted("cellar", "1", "2"), meetings.Count));
+        Time.Advance(Meetings.Remembered / 2);
+        meetings.Forget();
+        Assert.Equal((false, 0), (meetings.HaveParted("bar", "1", "2"), meetings.Count));
+    }
+
     private static Task Record(Visitor caller, string room, params Visitor[] players) =>
         caller.Do("POST game_histories", [("room_id", room), .. players.Select(player => ("user_ids[]", player.Id)), ("user_ids[]", "anonymous-1")]);
 
