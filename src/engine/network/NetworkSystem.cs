@@ -20,6 +20,7 @@ internal sealed class NetworkSystem : EngineSystem
         Stage.SceneBuilt += NumberViews;
         Views.Spawned += HoldUntilStarted;
         Client.TrafficReceived += Views.Receive;
+        Client.SpawnRefused += Views.Refused;
         RoomListener.Wire(Client, Listeners);
     }
 

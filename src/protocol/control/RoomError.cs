@@ -19,6 +19,8 @@ public enum RoomError
     RoomClosed = 6,
     NoMatch = 7,
     SeatLost = 8,
+    RoomHoldsTooMuch = 9,
+    ShareUsedUp = 10,
     RoomNotFound = 32758,
 }
 
@@ -34,6 +36,8 @@ public static class RoomErrors
         RoomError.RoomClosed => "The room is closed",
         RoomError.NoMatch => "No room matches",
         RoomError.SeatLost => "The place in the room is no longer held",
+        RoomError.RoomHoldsTooMuch => "The room holds all the objects it can",
+        RoomError.ShareUsedUp => "The player holds its whole share of the room's objects",
         RoomError.RoomNotFound => "The room does not exist",
         _ => "The request is not valid",
     };

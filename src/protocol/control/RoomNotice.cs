@@ -17,6 +17,7 @@ namespace Quarlton.Protocol;
 [JsonDerivedType(typeof(PlayerChanged), "playerChanged")]
 [JsonDerivedType(typeof(PlayerLeft), "playerLeft")]
 [JsonDerivedType(typeof(MasterSwitched), "masterSwitched")]
+[JsonDerivedType(typeof(SpawnRefused), "spawnRefused")]
 public abstract record RoomNotice
 {
     public sealed record Welcome(string UserId, string Region) : RoomNotice;
@@ -49,4 +50,7 @@ public abstract record RoomNotice
     public sealed record PlayerLeft(int Actor, bool IsInactive) : RoomNotice;
 
     public sealed record MasterSwitched(int Actor) : RoomNotice;
+
+    /// <summary>The relay passed on no word of the object: nobody else has it.</summary>
+    public sealed record SpawnRefused(short View, RoomError Error) : RoomNotice;
 }

@@ -9,7 +9,9 @@ internal sealed class BackendServices : IAsyncDisposable
     private readonly Mailer mailer;
     private readonly PushHub push;
 
-    public BackendServices(WebApplication web, ServerOptions options, RoomTickets tickets, OpenWorldRooms openWorlds)
+    /// <param name="wereTogether">Whether two users, by id, are or were lately in a room of that name together.</param>
+    public BackendServices(
+        WebApplication web, ServerOptions options, RoomTickets tickets, OpenWorldRooms openWorlds, Func<string, string, string, bool> wereTogether)
     {
         store = new Store(options.DataDir);
         mailer = new Mailer(options);
@@ -26,7 +28,7 @@ internal sealed class BackendServices : IAsyncDisposable
         new PasswordResetApi(store, sessions, logins, mailer, options.Time, passwordCalls).Map(api);
         new ProfileApi(store, clientTokens).Map(api);
         new FriendApi(store, push).Map(api);
-        new PlayerListApi(store, openWorlds, options.Time).Map(api);
+        new PlayerListApi(store, openWorlds, wereTogether, options.Time).Map(api);
         new PartyApi(store, parties, push).Map(api);
         new InvitationApi(store, parties, push).Map(api);
         PublicPages.Map(web, api, options);

@@ -21,8 +21,8 @@ public sealed class GameServer : IAsyncDisposable
         web = WebHost.Build(address, options);
         Tickets = new RoomTickets(options.Time);
         OpenWorlds = new OpenWorldRooms();
-        backend = new BackendServices(web, options, Tickets, OpenWorlds);
         relay = new RoomRelay(options.Time, Tickets.Redeem, options.Log);
+        backend = new BackendServices(web, options, Tickets, OpenWorlds, relay.WereTogether);
         relay.RoomChanged += OpenWorlds.Report;
     }
 

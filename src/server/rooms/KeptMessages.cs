@@ -24,8 +24,10 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
 
     public int Bytes { get; private set; }
 
-    /// <summary>Refuses a message that would take the sender, or the room, past what it may keep.</summary>
-    public void MakeRoom(int sender, int size)
+    /// <summary>
+    /// Refuses a message that would take the sender past what it may keep; false when it would take the room past what it may.
+    /// </summary>
+    public bool MakeRoom(int sender, int size)
     {
         ForgetSuperseded();
         if (bytesBySender.GetValueOrDefault(sender) + size > RelayLimits.KeptBytesPerPlayer)
@@ -35,10 +37,7 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
             throw new ProtocolException("too many kept messages");
         }
 
-        if (Bytes + size > RelayLimits.KeptBytesPerRoom)
-        {
-            throw new ProtocolException("too many kept messages in its room");
-        }
+        return Bytes + size <= RelayLimits.KeptBytesPerRoom;
     }
 
     public void Add(TrafficHeader header, ReadOnlySpan<byte> message)

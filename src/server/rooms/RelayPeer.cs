@@ -16,6 +16,9 @@ internal sealed class RelayPeer(NetPeer link, TimeProvider clock)
 
     public string UserId { get; set; } = "anonymous-" + RandomNumberGenerator.GetHexString(12, lowercase: true);
 
+    /// <summary>The user id came with a ticket from the backend.</summary>
+    public bool IsVouched { get; set; }
+
     public string Nickname { get; set; } = "";
 
     public string? Lobby { get; set; }

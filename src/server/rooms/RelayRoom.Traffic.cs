@@ -10,7 +10,12 @@ internal sealed partial class RelayRoom
 
     // A scene's own view is absent here until somebody is given it.
     private readonly Dictionary<short, int> owners = [];
-    private int spawnedCount;
+
+    // The spawned views and the players who spawned them, whoever owns them now.
+    private readonly Dictionary<short, int> creators = [];
+
+    /// <summary>How many views each player may have spawned at once: a full room of players at it fills the room's slots.</summary>
+    public int SpawnShare => Math.Min(ViewIds.PerPlayer, RelayLimits.SpawnedViewsPerRoom / options.MaxPlayers);
 
     public int KeptBytes => kept.Bytes;
 
@@ -26,7 +31,16 @@ internal sealed partial class RelayRoom
                 throw new ProtocolException("a kept message has no single addressee");
             }
 
-            kept.MakeRoom(sender.Actor, received.Length);
+            if (!kept.MakeRoom(sender.Actor, received.Length))
+            {
+                if (header.Kind == TrafficKind.Spawn)
+                {
+                    RefuseSpawn(sender, header.View, RoomError.RoomHoldsTooMuch);
+                    return;
+                }
+
+                throw new ProtocolException("too many kept messages in its room");
+            }
         }
 
         if (!Permit(sender, header, received))
@@ -67,18 +81,55 @@ internal sealed partial class RelayRoom
                 throw new ProtocolException("oversized stream");
             case TrafficKind.Spawn when !ViewIds.IsInBlockOf(sender.Actor, header.View):
                 throw new ProtocolException("spawned under another player's view id");
-            case TrafficKind.Spawn when spawnedCount < RelayLimits.SpawnedViewsPerRoom && owners.TryAdd(header.View, sender.Actor):
-                spawnedCount++;
-                return true;
+            case TrafficKind.Spawn:
+                return Spawn(sender, header.View);
             case TrafficKind.Destroy when header.View >= ViewIds.FirstSpawned && Controls(sender, header.View):
                 owners.Remove(header.View);
-                spawnedCount--;
+                creators.Remove(header.View);
                 return true;
             case TrafficKind.Transfer when Controls(sender, header.View):
                 owners[header.View] = new PacketReader(message[TrafficHeader.Size..]).ReadInt();
                 return true;
             default:
                 return header.Kind is TrafficKind.Call or TrafficKind.Stream;
+        }
+    }
+
+    private bool Spawn(Seat sender, short view)
+    {
+        RoomError? refusal = owners.ContainsKey(view) ? RoomError.InvalidRequest
+            : creators.Count >= RelayLimits.SpawnedViewsPerRoom ? RoomError.RoomHoldsTooMuch
+            : creators.Values.Count(creator => creator == sender.Actor) >= SpawnShare ? RoomError.ShareUsedUp
+            : null;
+        if (refusal is { } error)
+        {
+            RefuseSpawn(sender, view, error);
+            return false;
+        }
+
+        owners[view] = creators[view] = sender.Actor;
+        return true;
+    }
+
+    // Nobody else hears of the object, so its sender has to.
+    private static void RefuseSpawn(Seat sender, short view, RoomError error) =>
+        sender.Peer?.Send(new RoomNotice.SpawnRefused(view, error));
+
+    /// <summary>What a player spawned goes when it leaves for good, for everybody, so that its slots and its block come back.</summary>
+    private void DestroySpawnsOf(Seat seat)
+    {
+        foreach (short view in creators.Where(pair => pair.Value == seat.Actor).Select(pair => pair.Key).ToList())
+        {
+            owners.Remove(view);
+            creators.Remove(view);
+            var header = new TrafficHeader(TrafficKind.Destroy, TrafficFlags.Kept, view, seat.Actor, kept.NextSequence);
+            byte[] message = new byte[TrafficHeader.Size];
+            header.Write(message);
+            kept.Add(header, message);
+            foreach (var other in seats)
+            {
+                other.Peer?.Send(message);
+            }
         }
     }
 

@@ -3,7 +3,8 @@ using Quarlton.Protocol;
 namespace Quarlton.Server;
 
 /// <summary>One room: its seats and its master.</summary>
-internal sealed partial class RelayRoom(string lobby, string name, RoomOptions options, TimeProvider clock, Action<RelayRoom> changed)
+internal sealed partial class RelayRoom(
+    string lobby, string name, RoomOptions options, TimeProvider clock, Meetings meetings, Action<RelayRoom> changed)
 {
     private readonly List<Seat> seats = [];
     private int lastActor;
@@ -45,7 +46,7 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
     public void Readmit(Seat seat, RelayPeer peer, int lastKept)
     {
         seat.HasRejoined = true;
-        peer.UserId = seat.UserId;
+        (peer.UserId, peer.IsVouched) = (seat.UserId, seat.IsVouched);
         Occupy(seat, peer, lastKept);
     }
 
@@ -61,6 +62,7 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
         else
         {
             seats.Remove(seat);
+            Part(seat, seat.UserId);
         }
 
         // The next master is named first, so that somebody is in charge of clearing up after the one who left.
@@ -70,8 +72,16 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
         }
 
         Tell(new RoomNotice.PlayerLeft(seat.Actor, IsInactive: heldUntil != null));
+        if (heldUntil == null)
+        {
+            DestroySpawnsOf(seat);
+        }
+
         changed(this);
     }
+
+    /// <summary>Both players are here, dropped or not, under ids that the backend vouched for.</summary>
+    public bool Holds(string userId, string otherId) => Holds(userId) && Holds(otherId);
 
     public void ReleaseExpiredSeats(DateTimeOffset now)
     {
@@ -86,7 +96,12 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
 
     public void Rename(Seat seat, RelayPeer peer)
     {
-        (seat.Nickname, seat.UserId) = (peer.Nickname, peer.UserId);
+        if (seat.UserId != peer.UserId)
+        {
+            Part(seat, seat.UserId);
+        }
+
+        (seat.Nickname, seat.UserId, seat.IsVouched) = (peer.Nickname, peer.UserId, peer.IsVouched);
         Tell(new RoomNotice.PlayerChanged(seat.Describe()), except: seat);
     }
 
@@ -120,7 +135,7 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
 
     private void Occupy(Seat seat, RelayPeer peer, int lastKept)
     {
-        (seat.Peer, seat.Nickname, seat.UserId) = (peer, peer.Nickname, peer.UserId);
+        (seat.Peer, seat.Nickname, seat.UserId, seat.IsVouched) = (peer, peer.Nickname, peer.UserId, peer.IsVouched);
         peer.Seat = seat;
         master ??= seat;
         var state = new RoomState(lobby, name, options, IsOpen, master.Actor, [.. seats.Select(each => each.Describe())]);
@@ -141,6 +156,22 @@ internal sealed partial class RelayRoom(string lobby, string name, RoomOptions o
     }
 
     private Seat? SeatOf(int actor) => seats.Find(seat => seat.Actor == actor);
+
+    private bool Holds(string userId) => seats.Exists(seat => seat.IsVouched && seat.UserId == userId);
+
+    // The room remembers for a while who was in it with a player who leaves, or who is known from now on by another id.
+    private void Part(Seat seat, string userId)
+    {
+        if (!seat.IsVouched)
+        {
+            return;
+        }
+
+        foreach (var other in seats.Where(other => other != seat && other.IsVouched && other.UserId != userId))
+        {
+            meetings.Part(name, userId, other.UserId);
+        }
+    }
 
     private IEnumerable<KeyValuePair<string, byte>> Listed() =>
         options.Properties.Where(pair => options.ListedProperties.Contains(pair.Key));

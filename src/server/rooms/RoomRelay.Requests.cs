@@ -17,12 +17,16 @@ public sealed partial class RoomRelay
             case RoomRequest.Hello hello:
                 peer.HasGreeted = true;
                 peer.Nickname = Shorten(hello.Nickname);
-                peer.UserId = (hello.Ticket == null ? null : redeemTicket(hello.Ticket)) ?? peer.UserId;
+                if ((hello.Ticket == null ? null : redeemTicket(hello.Ticket)) is { } vouched)
+                {
+                    (peer.UserId, peer.IsVouched) = (vouched, true);
+                }
+
                 peer.Send(new RoomNotice.Welcome(peer.UserId, Region));
                 peer.Send(ListLobbies());
                 break;
             case RoomRequest.Identify identify when redeemTicket(identify.Ticket) is { } userId:
-                peer.UserId = userId;
+                (peer.UserId, peer.IsVouched) = (userId, true);
                 peer.Send(new RoomNotice.Identified(userId));
                 peer.Seat?.Room.Rename(peer.Seat, peer);
                 break;
@@ -98,7 +102,7 @@ public sealed partial class RoomRelay
             return RoomError.RelayFull;
         }
 
-        var room = new RelayRoom(request.Lobby, request.Name, request.Options, clock, OnRoomChanged);
+        var room = new RelayRoom(request.Lobby, request.Name, request.Options, clock, meetings, OnRoomChanged);
         return rooms.TryAdd((room.Lobby, room.Name), room) ? Enter(peer, room) : RoomError.NameTaken;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class RoomRelay : IDisposable
     // Guards all state: the transport calls in on its own threads, so that a message is passed on the moment it arrives.
     private readonly Lock gate = new();
     private readonly Dictionary<NetPeer, RelayPeer> peers = new(ReferenceEqualityComparer.Instance);
+    private readonly Meetings meetings;
     private Timer? upkeep;
 
     /// <param name="redeemTicket">Gives the user id that the backend vouched for with a ticket, or null.</param>
@@ -27,6 +28,7 @@ public sealed partial class RoomRelay : IDisposable
         this.clock = clock;
         this.redeemTicket = redeemTicket;
         this.log = log;
+        meetings = new Meetings(clock);
 
         NetDebug.Logger = new SilentTransportLog();
         var events = new EventBasedNetListener();
@@ -55,6 +57,19 @@ public sealed partial class RoomRelay : IDisposable
         lock (gate)
         {
             return rooms.GetValueOrDefault((lobby, name))?.KeptBytes ?? 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether two players, by the user ids that the backend vouched for, are in a room of that name together, or were within the
+    /// last few minutes.
+    /// </summary>
+    public bool WereTogether(string room, string userId, string otherId)
+    {
+        lock (gate)
+        {
+            return meetings.HaveParted(room, userId, otherId)
+                || rooms.Values.Any(each => each.Name == room && each.Holds(userId, otherId));
         }
     }
 
@@ -183,6 +198,8 @@ public sealed partial class RoomRelay : IDisposable
                 room.ReleaseExpiredSeats(now);
                 room.ForgetSuperseded();
             }
+
+            meetings.Forget();
 
             foreach (var peer in peers.Values.Where(peer => peer.Link.GetPacketsCountInReliableQueue(0, true) > RelayLimits.Backlog))
             {

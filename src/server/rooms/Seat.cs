@@ -18,6 +18,9 @@ internal sealed class Seat(RelayRoom room, int actor)
 
     public string UserId { get; set; } = "";
 
+    /// <summary>The user id is one that the backend vouched for.</summary>
+    public bool IsVouched { get; set; }
+
     public string Nickname { get; set; } = "";
 
     public bool HasRejoined { get; set; }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quarlton.Server;
 
 /// <summary>The ways to find other players: by name, from past matches, and in the open world.</summary>
-internal sealed class PlayerListApi(Store store, OpenWorldRooms openWorlds, TimeProvider time)
+internal sealed class PlayerListApi(
+    Store store, OpenWorldRooms openWorlds, Func<string, string, string, bool> wereTogether, TimeProvider time)
 {
     private const int MostSearchResults = 100;
     private const int MostCoPlayersListed = 50;
@@ -31,22 +32,27 @@ internal sealed class PlayerListApi(Store store, OpenWorldRooms openWorlds, Time
         return store.UserList(store.List<User>(sql, query), call.Me.Id);
     }
 
+    /// <summary>Records the caller with each listed player who was in that room with it, as the relay saw; it vouches for no one else.</summary>
     private object RecordMatch(Call call)
     {
-        call.Input.Line("room_id", "The room name", LongestRoomName);
+        string room = call.Input.Line("room_id", "The room name", LongestRoomName);
         var listed = call.Input.All("user_ids[]");
         if (listed.Count > MostPlayersInAMatch)
             throw Refusal.Invalid("That is too many players for one match.");
 
         // Players without a session are listed under ids that are no user's.
         var players = listed.Select(id => long.TryParse(id, CultureInfo.InvariantCulture, out long user) ? user : 0).ToList();
-        if (!players.Contains(call.Me.Id))
+        long me = call.Me.Id;
+        if (!players.Contains(me))
             throw Refusal.Forbidden("Only a player of the match can record it.");
 
+        string myId = me.ToString(CultureInfo.InvariantCulture);
+        var met = players.Where(id => id > 0 && id != me).Distinct()
+            .Where(id => wereTogether(room, myId, id.ToString(CultureInfo.InvariantCulture))).ToList();
         store.Execute("""
             INSERT OR REPLACE INTO co_players
-            SELECT a.id, b.id, @now FROM users a JOIN users b ON a.id <> b.id WHERE a.id IN @players AND b.id IN @players
-            """, new { players, now = time.GetUtcNow().ToUnixTimeMilliseconds() });
+            SELECT @me, id, @now FROM users WHERE id IN @met UNION ALL SELECT id, @me, @now FROM users WHERE id IN @met
+            """, new { me, met, now = time.GetUtcNow().ToUnixTimeMilliseconds() });
         return Api.Done;
     }
 

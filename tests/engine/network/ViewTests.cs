@@ -2,6 +2,7 @@ using System.Net;
 using System.Numerics;
 using Quarlton.Engine.Network;
 using Quarlton.Protocol;
+using Quarlton.Server;
 
 namespace Quarlton.Engine.Tests;
 
@@ -89,6 +90,28 @@ public sealed class ViewTests : EngineTest
         relay.Until(() => calls.Count >= 3);
         Assert.Equal(["point", "rule", "wave received"], calls.Order());
         Assert.Equal(forged.Length + 1, Logged.Count(line => line.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AnObjectThatTheRoomRefusesStaysHereAndIsLogged()
+    {
+        RoomClient client = Multiplayer.Client;
+        client.Address = new DnsEndPoint("localhost", relay.Relay.Port);
+        client.Connected += () => client.CreateRoom("crowded", TestRelay.Options(maxPlayers: RoomProtocol.MaxPlayersInRoom));
+        client.JoinedRoom += () => Multiplayer.LoadScene("Map");
+        client.Connect();
+        relay.Until(() => Multiplayer.InRoom && Stage.ActiveScene.Name == "Map");
+
+        int share = RelayLimits.SpawnedViewsPerRoom / RoomProtocol.MaxPlayersInRoom;
+        List<NetworkView> spawned = [.. Enumerable.Range(0, share + 1)
+            .Select(_ => Multiplayer.Spawn("Puppet", default, Quaternion.Identity).Get<NetworkView>())];
+        relay.Until(() => Logged.Any(line => line.Level == LogLevel.Warning));
+
+        Assert.Equal(
+            $"The room refused \"Puppet\" (view {spawned[^1].Id}): The player holds its whole share of the room's objects. "
+            + "The other players do not see it.",
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning).Text);
+        Assert.True(spawned[^1].Object.Exists());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quarlton.Tests.Rooms;
 using static Quarlton.Tests.Backend.Client;
 
 namespace Quarlton.Tests.Backend;
@@ -35,8 +36,10 @@ public sealed class SocialTests : IDisposable
         mo.Do(pilot =>
         {
             Assert.Null(pilot.Finish(() => Profile.AcceptFriendRequest("3")));
-            Assert.Null(pilot.Finish(() => Profile.SendGameUsersInHistory("room", [Mo, Jo, "anonymous"])));
+            pilot.Host("room");
         });
+        jo.Do(pilot => pilot.Join("ROOM"));
+        mo.Do(pilot => Assert.Null(pilot.Finish(() => Profile.SendGameUsersInHistory("room", [Mo, Jo, "anonymous"]))));
 
         jo.Hears("FriendAccept");
         jo.Do(pilot =>

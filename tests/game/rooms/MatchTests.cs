@@ -1,3 +1,5 @@
+using System.Net;
+using Quarlton.Protocol;
 using Quarlton.Tests.Backend;
 
 namespace Quarlton.Tests.Rooms;
@@ -71,6 +73,69 @@ public sealed class MatchTests : IDisposable
                 pilot.Await(() => Online.Patrons.All(patron => patron.isDead) && Multiplayer.Room is { IsOpen: false });
             });
         }
+    }
+
+    [Fact]
+    public void Each_player_of_a_match_that_starts_records_all_the_others_as_recent_players()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob"), cy = server.Join("Cy");
+        ann.Do(pilot => pilot.Host("history"));
+        bob.Do(pilot => pilot.Join("HISTORY"));
+        cy.Do(pilot => pilot.Join("HISTORY"));
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Multiplayer.Room!.Players.Count == 3);
+            pilot.Do(() => BaseGameFlow.current!.EnterStateMaster(TagGameState.Playing));
+        });
+
+        foreach (var (game, others) in new[] { (ann, "Bob Cy"), (bob, "Ann Cy"), (cy, "Ann Bob") })
+        {
+            game.Do(pilot => pilot.Await(() =>
+                string.Join(' ', pilot.Finish(Client.Profile.GetGameHistoryUsers)!.Select(user => user.Name).Order()) == others));
+        }
+    }
+
+    [Fact]
+    public void A_stranger_who_spawns_and_leaves_over_and_over_leaves_room_for_a_newcomers_avatar()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        int port = new Uri(server.Address).Port;
+        ann.Do(pilot =>
+        {
+            pilot.Host("crowd");
+            using var stranger = new RoomClient { Address = new DnsEndPoint("127.0.0.1", port) };
+            stranger.Connect();
+            var spawn = new PacketWriter();
+            for (int visit = 1; visit <= 32; visit++)
+            {
+                pilot.Await(() => Pump(stranger) && stranger.IsConnected);
+                stranger.JoinRoom("crowd");
+                pilot.Await(() => Pump(stranger) && stranger.Room is not null);
+                int actor = stranger.LocalPlayer.Actor;
+                for (int view = 0; view < ViewIds.PerPlayer; view++)
+                {
+                    spawn.Begin(new TrafficHeader(TrafficKind.Spawn, TrafficFlags.Kept, (short)(ViewIds.FirstOf(actor) + view), 0));
+                    spawn.Write("Crate");
+                    stranger.SendTraffic(spawn.Message);
+                }
+
+                stranger.LeaveRoom();
+                pilot.Await(() => Pump(stranger) && Multiplayer.Room!.Find(actor) is null);
+            }
+        });
+
+        bob.Do(pilot => pilot.Join("CROWD"));
+        ann.Do(pilot => pilot.Await(() => Online.Others is [{ Nickname: "Bob" }]));
+        bob.Do(pilot => pilot.Await(() => Online.Others is [{ Nickname: "Ann" }]));
+    }
+
+    private static bool Pump(RoomClient client)
+    {
+        while (client.DeliverNext())
+        {
+        }
+
+        return true;
     }
 
     [Fact]

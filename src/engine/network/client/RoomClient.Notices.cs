@@ -18,6 +18,9 @@ public sealed partial class RoomClient
     public event Action<RoomAttempt, RoomError>? Refused;
     public event Action<RoomPlayer>? PlayerEntered, PlayerLeft, MasterSwitched;
 
+    /// <summary>The relay passed on no word of a view that this client spawned, and nobody else has its object.</summary>
+    public event Action<short, RoomError>? SpawnRefused;
+
     /// <summary>A message from a player in the room: its header and what follows it.</summary>
     public event Action<TrafficHeader, ReadOnlySpan<byte>>? TrafficReceived;
 
@@ -118,6 +121,9 @@ public sealed partial class RoomClient
             case RoomNotice.MasterSwitched switched:
                 room.MasterActor = switched.Actor;
                 MasterSwitched?.Invoke(room.Master);
+                break;
+            case RoomNotice.SpawnRefused refused:
+                SpawnRefused?.Invoke(refused.View, refused.Error);
                 break;
         }
     }

@@ -61,6 +61,13 @@ internal sealed class ViewTable(RoomClient client)
         Destroy(view);
     }
 
+    /// <summary>The object stays, as this peer's alone; what it says to the others reaches nobody.</summary>
+    public void Refused(short id, RoomError error)
+    {
+        string what = Find(id) is { } view ? $"\"{view.Object.Name}\"" : "an object that is gone";
+        Log.Warning($"The room refused {what} (view {id}): {error.Describe()}. The other players do not see it.");
+    }
+
     public void SendStreams()
     {
         foreach (NetworkView view in views.Values)

@@ -46,8 +46,6 @@ public abstract partial class BaseGameFlow : Component, IStreamed
     {
         if (state is TagGameState.ChoosingHunter or TagGameState.Playing)
             RoomManager.current?.CloseRoom();
-        if (state == TagGameState.Playing)
-            SendUsersToGameHistory().Forget();
         if (state == TagGameState.WaitPlayers)
             nextTimeToSpawnBot = Clock.Time + delayToSpawnFirstBot * secondsToWaitPlayers;
         View.Call(nameof(SetStateRPC), CallTarget.All, (byte)state);
@@ -61,7 +59,11 @@ public abstract partial class BaseGameFlow : Component, IStreamed
         {
             case TagGameState.WaitPlayers: PrepareStateWaitPlayers(); break;
             case TagGameState.ChoosingHunter: PrepareStateChoosingHunter(); break;
-            case TagGameState.Playing: PrepareStatePlayingTag(); break;
+            case TagGameState.Playing:
+                // The server records only the sender's own pairs, so each player tells of the others that it played with.
+                SendUsersToGameHistory().Forget();
+                PrepareStatePlayingTag();
+                break;
             case TagGameState.End: PrepareStateEnd(); break;
         }
     }

@@ -1,4 +1,5 @@
 using Quarlton.Tests.Backend;
+using Quarlton.Tests.Rooms;
 using static Quarlton.Tests.UI.Socialising;
 
 namespace Quarlton.Tests.UI;
@@ -115,9 +116,16 @@ public sealed class FriendTests
         using var server = new SharedServer();
         using WholeGame ann = server.Socialise("Ann"), bob = server.Socialise("Bob");
         string bobsId = bob.Read(_ => Client.Profile.UserId!);
+        ann.Do(pilot => pilot.TakeSideSeat("room"));
+        bob.Do(pilot =>
+        {
+            pilot.TakeSideSeat("room");
+            pilot.LeaveSideSeat();
+        });
         ann.Do(pilot =>
         {
             Assert.Null(pilot.Finish(() => Client.Profile.SendGameUsersInHistory("room", [Client.Profile.UserId!, bobsId])));
+            pilot.LeaveSideSeat();
             pilot.Click("Played with");
             pilot.ClickInRowOf("Bob", "Add friend");
             pilot.AwaitNoSpinner();
