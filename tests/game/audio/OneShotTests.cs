@@ -4,6 +4,7 @@ using static Quarlton.Audio.QevSoundManager;
 
 namespace Quarlton.Tests.Audio;
 
+[Collection(OneRecorder.Name)]
 public class OneShotTests
 {
     [Fact]
@@ -20,6 +21,46 @@ public class OneShotTests
         pilot.Seconds(0.2);
         Assert.True(sound.IsDestroyed);
     });
+
+    [Fact]
+    public void A_one_shot_goes_through_the_scenes_mixer_group_so_it_slows_in_slow_motion_and_follows_the_sound_volume() =>
+        QuietGame.Play(pilot =>
+        {
+            SoundOutput output = SoundOutput.OpenRecorder();
+            SceneObject bar = Stage.ActiveScene.Add("Bar");
+            SoundKit.AddManager(bar);
+            bar.Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
+            bar.Child("Ears").Add<SoundListener>();
+            var volumes = Services.Require<AudioService>();
+            volumes.SetMusicSoundsVolume(1);
+            pilot.Frames();
+
+            // The loudest frame of a blow a metre away, and for how many frames it is heard.
+            (float Peak, int Frames) Hear()
+            {
+                PlayOneShot(GameSounds.Block, Vector3.UnitZ, volume: 0.5f, maxDistance: 50);
+                float[] levels = [.. Enumerable.Range(0, 120).Select(_ =>
+                {
+                    pilot.Frames();
+                    float[] mix = output.Record((float)pilot.FrameSeconds);
+                    return MathF.Sqrt(mix.Average(sample => sample * sample));
+                })];
+                return (levels.Max(), levels.Count(level => level > levels.Max() / 100));
+            }
+
+            var (peak, frames) = Hear();
+            Assert.InRange(frames * pilot.FrameSeconds, GameSounds.Block.Length * 0.5, GameSounds.Block.Length * 1.5);
+
+            TimeScaleManager.SetTimeScale(0.5f, transitionSpeed: 1);
+            pilot.Frames(2);
+            Assert.InRange(Hear().Frames / (float)frames, 1.7f, 2.3f);
+
+            TimeScaleManager.SetTimeScale(1, transitionSpeed: 1);
+            volumes.SetMusicSoundsVolume(0.5f);
+            pilot.Frames(2);
+            float expected = MathF.Pow(10, AudioService.ConvertToMixerVolume(0.5f) / 20);
+            Assert.Equal(expected, Hear().Peak / peak, 0.02f);
+        });
 
     [Fact]
     public void The_impact_table_takes_surfaces_in_either_order_and_is_rebuilt_by_each_manager() => QuietGame.Play(_ =>
