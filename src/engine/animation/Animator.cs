@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quarlton.Engine.Animation;
 
 /// <summary>
@@ -39,11 +41,26 @@ public sealed class Animator : Component
             playback.Advance(this, seconds, cued);
         skeleton?.Apply();
 
+        if (cued.Count > 0)
+            CallCued();
+    }
+
+    private void CallCued()
+    {
         // Taken out first, because an operation may well move the animator on.
-        string[] operations = [.. cued];
+        int count = cued.Count;
+        string[] operations = ArrayPool<string>.Shared.Rent(count);
+        cued.CopyTo(operations);
         cued.Clear();
-        foreach (string operation in operations)
-            Operations.Call(Object, operation);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                Operations.Call(Object, operations[i]);
+        }
+        finally
+        {
+            ArrayPool<string>.Shared.Return(operations, clearArray: true);
+        }
     }
 
     protected override void OnCreate()

@@ -54,16 +54,35 @@ public sealed class Clip
         if (time < 0 || time > Length || (Loops && time == Length))
             throw new ArgumentOutOfRangeException(nameof(time), time, "A cue lies within its clip.");
 
-        return new Clip(this) { Cues = [.. Cues, (time, operation)] };
+        // Kept in order of time, a later cue at the same time after the earlier.
+        int place = Array.FindIndex(Cues, cue => cue.Time > time);
+        if (place < 0)
+            place = Cues.Length;
+        return new Clip(this) { Cues = [.. Cues[..place], (time, operation), .. Cues[place..]] };
     }
 
-    /// <summary>The cues from one time of a pass to a later one, which on a loop may run past the end; each at most once.</summary>
-    internal IEnumerable<string> CuesBetween(float start, float end) =>
-        from cue in Cues
-        let at = Loops && cue.Time < start ? cue.Time + Length : cue.Time
-        where at >= start && at < end
-        orderby at
-        select cue.Operation;
+    /// <summary>
+    /// Adds the cues from one time of a pass to a later one, which on a loop may run past the end, in the order they come; each
+    /// at most once. It runs for every playing clip each frame, so it makes no garbage.
+    /// </summary>
+    internal void CuesBetween(float start, float end, List<string> cued)
+    {
+        foreach ((float time, string operation) in Cues)
+        {
+            if (time >= start && time < end)
+                cued.Add(operation);
+        }
+
+        // On a loop, those before the start come round again after the end of the pass.
+        if (!Loops)
+            return;
+
+        foreach ((float time, string operation) in Cues)
+        {
+            if (time < start && time + Length < end)
+                cued.Add(operation);
+        }
+    }
 
     internal (Quaternion Rotation, Vector3 Offset) Sample(int track, float time)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -11,15 +12,28 @@ internal static class Operations
     /// <summary>Every component that has a public operation of that name without arguments runs it, unless it is switched off.</summary>
     public static void Call(SceneObject target, string operation)
     {
+        // Those that the object had when the cue came, whatever an operation adds or removes; borrowed, as a walk cues often.
+        int count = target.Components.Count;
+        Component[] components = ArrayPool<Component>.Shared.Rent(count);
         bool found = false;
-        foreach (Component component in target.Components.ToArray())
+        try
         {
-            if (ByName.GetOrAdd((component.GetType(), operation), Find) is not { } method)
-                continue;
+            for (int i = 0; i < count; i++)
+                components[i] = target.Components[i];
+            for (int i = 0; i < count; i++)
+            {
+                Component component = components[i];
+                if (ByName.GetOrAdd((component.GetType(), operation), Find) is not { } method)
+                    continue;
 
-            found = true;
-            if (component.IsRunning)
-                Run(method, component);
+                found = true;
+                if (component.IsRunning)
+                    Run(method, component);
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
 
         if (!found)

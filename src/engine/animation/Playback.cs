@@ -36,7 +36,7 @@ internal sealed class Playback(Motion motion, Skeleton skeleton, float phase)
         current.Time += seconds * (motion.Pace?.Invoke(animator) ?? 1);
         // A clip that is letting go has had its say.
         if (wanted > 0)
-            cued.AddRange(clip.CuesBetween(from, current.Time));
+            clip.CuesBetween(from, current.Time, cued);
         if (clip.Loops)
             current.Time %= clip.Length;
 

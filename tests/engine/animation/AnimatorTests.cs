@@ -76,6 +76,29 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(1, Reached, 0.01);
     }
 
+    [Fact]
+    public void EachBoneOfAClipPassesThroughItsOwnKeysOnCurvesThatNeverOvershoot()
+    {
+        static Pose Hands(float left, float right) => Pose.Rest.Moved("LeftHand", 0, 0, left).Moved("RightHand", 0, 0, right);
+        Animate(Motion.Always(Clip.Once((0, Hands(0, 0)), (0.4f, Hands(2, -1)), (0.8f, Hands(3, -1)))));
+        List<(float Left, float Right)> frames = [];
+        for (int frame = 0; frame <= 50; frame++)
+        {
+            frames.Add((left.Transform.LocalPosition.Z, Reached));
+            Frames();
+        }
+
+        // Frames of 0.02 s: the keys fall on frames 20 and 40.
+        Assert.Equal((2, -1), (frames[20].Left, frames[20].Right), Near);
+        Assert.Equal((3, -1), (frames[40].Left, frames[40].Right), Near);
+        Assert.Equal(-0.5f, frames[10].Right, 0.01f);
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Left >= pair.First.Left - 1e-4f, $"{pair}"));
+        Assert.All(frames, frame => Assert.True(frame.Left <= 3.0001f && frame.Right is >= -1.0001f and <= 0, $"{frame}"));
+        Assert.All(frames[20..], frame => Assert.Equal(-1, frame.Right, 0.0001f));
+
+        static bool Near((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f;
+    }
+
     private static Pose At(float reach) => Pose.Rest.Moved("RightHand", 0, 0, reach);
 
     private Animator Animate(params Motion[] motions) => Place(figure.With(new Animator { Motions = motions })).Get<Animator>();

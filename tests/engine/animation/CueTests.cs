@@ -84,6 +84,32 @@ public sealed class CueTests : EngineTest
     }
 
     [Fact]
+    public void A_cue_where_a_step_ends_is_called_once_as_the_next_begins()
+    {
+        Feet feet = Walk(Motion.Always(Clip.Loop(1, (0, Pose.Rest)).Cue(0, nameof(Feet.Left)).Cue(0.5f, nameof(Feet.Right))));
+        for (int step = 0; step < 4; step++)
+            feet.Animator.Advance(0.5f);
+
+        Assert.Equal(["Left", "Right", "Left", "Right"], feet.Steps);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_pace_that_is_not_a_number_for_a_moment_stops_no_steps_for_good(float wild)
+    {
+        Feet feet = Walk(Motion.Always(Stride) with { Pace = animator => animator.Number("Speed") });
+        feet.Animator.Set("Speed", 1f);
+        feet.Animator.Advance(0.5f);
+        feet.Animator.Set("Speed", wild);
+        feet.Animator.Advance(0.1f);
+        feet.Animator.Set("Speed", 1f);
+        feet.Animator.Advance(0.5f);
+
+        Assert.Equal(["Left", "Right"], feet.Steps);
+    }
+
+    [Fact]
     public void A_mirrored_clip_keeps_its_cues_and_a_cue_must_lie_within_its_clip()
     {
         Feet feet = Walk(Motion.Always(Stride.Mirrored()));

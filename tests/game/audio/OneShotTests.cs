@@ -4,6 +4,7 @@ using static Quarlton.Audio.QevSoundManager;
 
 namespace Quarlton.Tests.Audio;
 
+[Collection(OneRecorder.Name)]
 public class OneShotTests
 {
     [Fact]
@@ -19,6 +20,37 @@ public class OneShotTests
         Assert.False(sound.IsDestroyed);
         pilot.Seconds(0.2);
         Assert.True(sound.IsDestroyed);
+    });
+
+    [Fact]
+    public void A_one_shot_goes_through_the_scenes_mixer_group_so_it_slows_in_slow_motion_and_follows_the_sound_volume() =>
+        QuietGame.Play(pilot =>
+        {
+            var ears = new Ears(pilot);
+            var volumes = Services.Require<AudioService>();
+            var (peak, frames) = ears.Hear(Vector3.UnitZ);
+            Assert.InRange(frames * pilot.FrameSeconds, GameSounds.Block.Length * 0.5, GameSounds.Block.Length * 1.5);
+
+            TimeScaleManager.SetTimeScale(0.5f, transitionSpeed: 1);
+            pilot.Frames(2);
+            Assert.InRange(ears.Hear(Vector3.UnitZ).Frames / (float)frames, 1.7f, 2.3f);
+
+            TimeScaleManager.SetTimeScale(1, transitionSpeed: 1);
+            volumes.SetMusicSoundsVolume(0.5f);
+            pilot.Frames(2);
+            float expected = MathF.Pow(10, AudioService.ConvertToMixerVolume(0.5f) / 20);
+            Assert.Equal(expected, ears.Hear(Vector3.UnitZ).Peak / peak, 0.02f);
+        });
+
+    [Fact]
+    public void A_one_shot_is_as_loud_as_its_caller_asks_and_is_heard_no_farther_than_its_distance() => QuietGame.Play(pilot =>
+    {
+        var ears = new Ears(pilot);
+        float full = ears.Hear(Vector3.UnitZ).Peak;
+
+        Assert.Equal(0.5f, ears.Hear(Vector3.UnitZ, volume: 0.5f).Peak / full, 0.02f);
+        Assert.Equal(0, ears.Hear(Vector3.UnitZ * 60, maxDistance: 50).Peak, 1e-5f);
+        Assert.InRange(ears.Hear(Vector3.UnitZ * 60, maxDistance: 200).Peak / full, 0.01f, 0.5f);
     });
 
     [Fact]
@@ -80,4 +112,35 @@ public class OneShotTests
         knocks.Enabled = true;
         Assert.Equal(2, Drop());
     });
+
+    /// <summary>A listener at the origin of a scene that plays its one-shots through the game's mixer at the full Sound volume.</summary>
+    private sealed class Ears
+    {
+        private readonly SoundOutput output = SoundOutput.OpenRecorder();
+        private readonly Pilot pilot;
+
+        public Ears(Pilot pilot)
+        {
+            this.pilot = pilot;
+            SceneObject bar = Stage.ActiveScene.Add("Bar");
+            SoundKit.AddManager(bar);
+            bar.Add(new TimeScaleManager { audioMixer = GameMixer.Mixer });
+            bar.Child("Ears").Add<SoundListener>();
+            Services.Require<AudioService>().SetMusicSoundsVolume(1);
+            pilot.Frames();
+        }
+
+        /// <summary>The loudest frame of a blow, and for how many frames it was heard.</summary>
+        public (float Peak, int Frames) Hear(Vector3 at, float volume = 1, float maxDistance = 50)
+        {
+            PlayOneShot(GameSounds.Block, at, volume: volume, maxDistance: maxDistance);
+            float[] levels = [.. Enumerable.Range(0, 120).Select(_ =>
+            {
+                pilot.Frames();
+                float[] mix = output.Record((float)pilot.FrameSeconds);
+                return MathF.Sqrt(mix.Average(sample => sample * sample));
+            })];
+            return (levels.Max(), levels.Count(level => level > levels.Max() / 100));
+        }
+    }
 }
