@@ -8,7 +8,7 @@ namespace Quarlton.Engine.Network;
 internal abstract class RemoteMethod(MethodInfo method)
 {
     private static readonly Dictionary<Type, RemoteMethod[]> ByComponentType = [];
-    private static readonly Type[] Shapes = [typeof(Bound<>), typeof(Bound<,>), typeof(Bound<,,>), typeof(Bound<,,,>), typeof(Bound<,,,,>)];
+    private static readonly Type[] Shapes = [typeof(Bound<>), typeof(Bound<,>), typeof(Bound<,,>), typeof(Bound<,,,>), typeof(Bound<,,,,>), typeof(Bound<,,,,,>)];
 
     private readonly byte[] utf8Name = Encoding.UTF8.GetBytes(method.Name);
     private readonly SendersViewAttribute?[] sendersViews = [.. method.GetParameters().Select(each => each.GetCustomAttribute<SendersViewAttribute>())];
@@ -124,6 +124,22 @@ internal abstract class RemoteMethod(MethodInfo method)
             T4 fourth = Read<T4>(ref arguments, 3, sender);
             ExpectEnd(arguments);
             run((TTarget)target, first, second, third, fourth);
+        }
+    }
+
+    private sealed class Bound<TTarget, T1, T2, T3, T4, T5>(MethodInfo method) : RemoteMethod(method) where TTarget : Component
+    {
+        private readonly Action<TTarget, T1, T2, T3, T4, T5> run = method.CreateDelegate<Action<TTarget, T1, T2, T3, T4, T5>>();
+
+        public override void Invoke(Component target, PacketReader arguments, (int Actor, int View) sender)
+        {
+            T1 first = Read<T1>(ref arguments, 0, sender);
+            T2 second = Read<T2>(ref arguments, 1, sender);
+            T3 third = Read<T3>(ref arguments, 2, sender);
+            T4 fourth = Read<T4>(ref arguments, 3, sender);
+            T5 fifth = Read<T5>(ref arguments, 4, sender);
+            ExpectEnd(arguments);
+            run((TTarget)target, first, second, third, fourth, fifth);
         }
     }
 }

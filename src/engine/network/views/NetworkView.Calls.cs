@@ -34,6 +34,10 @@ public sealed partial class NetworkView
     public void Call<T1, T2, T3, T4>(string method, CallTarget target, T1 first, T2 second, T3 third, T4 fourth) =>
         Send(target, BeginCall(method, target).With(first).With(second).With(third).With(fourth));
 
+    /// <inheritdoc cref="Call(string, CallTarget)"/>
+    public void Call<T1, T2, T3, T4, T5>(string method, CallTarget target, T1 first, T2 second, T3 third, T4 fourth, T5 fifth) =>
+        Send(target, BeginCall(method, target).With(first).With(second).With(third).With(fourth).With(fifth));
+
     internal void RunCall(TrafficHeader sent, ReadOnlySpan<byte> payload)
     {
         var reader = new PacketReader(payload);

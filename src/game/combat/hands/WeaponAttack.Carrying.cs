@@ -104,7 +104,7 @@ public sealed partial class WeaponAttack
         }
 
         BringToAimLine(weapon);
-        weapon.Throw(force);
+        weapon.Throw(force, by: this);
         EmptyHands();
         handsAnimator.Fire(ThrowName);
     }

@@ -15,17 +15,13 @@ public sealed partial class WeaponAttack
     public void StabInto(Transform target, Vector3 normal)
     {
         if (currentWeapon is { } weapon)
-        {
-            Transform blade = weapon.Transform;
-            weapon.StickInto(target, normal);
-            if (TellsPeers && weapon.IsShared && target.Object.Find<Bodypart>()?.enemy?.View is { IsShared: true } patron)
-                View.Call(nameof(SyncWeaponStick), CallTarget.OthersKeptEach, patron.Id, target.Object.Name, blade.LocalPosition, Pack(blade.LocalRotation));
-            else if (TellsPeers && weapon.IsShared)
-                View.Call(nameof(SyncWeaponDrop), CallTarget.OthersKept, weapon.View.Id);
-        }
+            StickAndTell(weapon, target, normal, fromHand: true);
 
         EmptyHands();
     }
+
+    /// <summary>Leaves a weapon that these hands threw stuck in a body.</summary>
+    public void StickThrown(Weapon weapon, Transform target, Vector3 normal) => StickAndTell(weapon, target, normal, fromHand: false);
 
     [RemoteCall(SentBy.Owner)]
     public void SyncWeaponBreak(int weaponViewID, Vector3 force)
@@ -43,25 +39,39 @@ public sealed partial class WeaponAttack
             weapon.Break(force);
     }
 
-    /// <summary>Sticks this copy's weapon in the same limb of the same patron, posed in it as its owner left it.</summary>
+    /// <summary>Sticks the weapon in the same limb of the same patron, posed in it as its owner left it, in this copy's hand or in flight.</summary>
     [RemoteCall(SentBy.Owner)]
-    public void SyncWeaponStick(int patronViewID, string limb, Vector3 position, Vector3 turn)
+    public void SyncWeaponStick(int weaponViewID, int patronViewID, string limb, Vector3 position, Vector3 turn)
     {
-        if (currentWeapon is not { } weapon)
+        if (WeaponOfView(weaponViewID) is not { } weapon)
             return;
 
+        WeaponAttack? holder = weapon.weaponAttack;
         Collider? body = NetworkView.Find(patronViewID)?.Object.FindAllBelow<Collider>().Find(each => each.Object.Name == limb);
         if (body is null)
         {
-            // A limb that has come off here is nowhere to be found, and the weapon must not stay in the hand.
-            Release(weapon);
+            // A limb that has come off here is nowhere to be found: a held weapon must not stay in the hand, and a thrown one lands.
+            holder?.Release(weapon);
             return;
         }
 
         Transform blade = weapon.Transform;
         weapon.StickInto(body.Transform, Vector3.Zero);
         blade.SetLocalPose(position, Unpack(turn));
-        EmptyHands();
+        holder?.EmptyHands();
+    }
+
+    private void StickAndTell(Weapon weapon, Transform target, Vector3 normal, bool fromHand)
+    {
+        Transform blade = weapon.Transform;
+        weapon.StickInto(target, normal);
+        if (!TellsPeers || !weapon.IsShared)
+            return;
+
+        if (target.Object.Find<Bodypart>()?.enemy?.View is { IsShared: true } patron)
+            View.Call(nameof(SyncWeaponStick), CallTarget.OthersKeptEach, weapon.View.Id, patron.Id, target.Object.Name, blade.LocalPosition, Pack(blade.LocalRotation));
+        else if (fromHand)
+            View.Call(nameof(SyncWeaponDrop), CallTarget.OthersKept, weapon.View.Id);
     }
 
     // A turn travels as the vector part of its quaternion taken with w at least 0, which fixes w.

@@ -36,12 +36,15 @@ public sealed partial class Weapon : IContactListener
         return enemyHits.Admits(enemy);
     }
 
+    /// <summary>Its contacts count: it is held for real, or in a flight that this peer's player threw.</summary>
+    private bool Strikes => held || (thrown && judgedHere);
+
     public void OnContact(Contact contact)
     {
         // Each point asks again: a blow may have left the weapon neither held nor in flight.
         foreach (Vector3 point in contact.Points)
         {
-            if (!(held || thrown) || Strike(contact, point) == AfterPoint.Stop)
+            if (!Strikes || Strike(contact, point) == AfterPoint.Stop)
                 return;
         }
     }
@@ -118,7 +121,7 @@ public sealed partial class Weapon : IContactListener
         if ((IsStabbing && Roll(stickInChanceOnThrust)) || (IsSwinging && Roll(stickInChanceOnSwing)))
             weaponAttack!.StabInto(contact.Other.Transform, contact.Normal);
         else if (thrown && Roll(stickInChanceOnThrow))
-            StickInto(contact.Other.Transform, contact.Normal);
+            StickThrown(contact.Other.Transform, contact.Normal);
         else
             return false;
         return true;
@@ -134,10 +137,18 @@ public sealed partial class Weapon : IContactListener
         hands?.DropWeapon();
         if (hands is not null && replaceWithOnBreak is not null && Roll(breakReplaceChance) && hands.player.IsMyPlayer)
             hands.PickUpWeapon(hands.player.CreateWeapon(replaceWithOnBreak, easy: true));
-        if (hands is null)
-            Break(normal * -BreakForce);
+        if ((hands ?? thrownBy) is { } teller)
+            teller.BreakWeapon(this, normal * -BreakForce);
         else
-            hands.BreakWeapon(this, normal * -BreakForce);
+            Break(normal * -BreakForce);
         return true;
+    }
+
+    private void StickThrown(Transform target, Vector3 normal)
+    {
+        if (thrownBy is { } thrower)
+            thrower.StickThrown(this, target, normal);
+        else
+            StickInto(target, normal);
     }
 }

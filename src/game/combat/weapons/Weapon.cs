@@ -22,7 +22,13 @@ public sealed partial class Weapon : Component
     private List<Collider> childColliders = [];
     private float minThrowVelocitySqr = 4, throwTime;
 
+    /// <summary>Whether what this flight touches counts here: only on the peer of the player who threw it.</summary>
+    private bool judgedHere;
+
     public WeaponAttack? weaponAttack { get => field.OrNull(); private set; }
+
+    /// <summary>The hands that threw it, which tell the other peers what its flight came to.</summary>
+    public WeaponAttack? thrownBy { get => field.OrNull(); private set; }
 
     /// <summary>The other peers know this weapon: it came with the scene, not out of a wave or a breakage.</summary>
     [MemberNotNullWhen(true, nameof(View))]
@@ -47,6 +53,7 @@ public sealed partial class Weapon : Component
     public void Grip(Transform parent, WeaponAttack? hands)
     {
         weaponAttack = hands;
+        thrownBy = null;
         held = thrown = false;
         impactEffects?.Enabled = false;
         Object.Find<ItemCollider>()?.CanCollect = false;
@@ -57,10 +64,18 @@ public sealed partial class Weapon : Component
 
     public void Drop() => LetGo(Layers.UnusedWeapon);
 
-    public void Throw(Vector3 force)
+    public void Throw(Vector3 force) => Throw(force, by: null);
+
+    /// <summary>
+    /// Throws it out of these hands. Thrown by another peer's player it flies and lands here as well, but its contacts count for
+    /// nothing: that peer rolls the dice, and tells this one of a break, a stick or a kill.
+    /// </summary>
+    public void Throw(Vector3 force, WeaponAttack? by)
     {
         LetGo(Layers.PlayerWeapon);
         thrown = true;
+        thrownBy = by;
+        judgedHere = by is null || by.player.IsMyPlayer;
         throwTime = Clock.Time;
         thisRigidbody.AddForce(force);
         thisRigidbody.AngularVelocity = Vector3.Cross(Vector3.UnitY, force).Unit() * ThrowSpin;
@@ -130,7 +145,7 @@ public sealed partial class Weapon : Component
 
     private void LetGo(Layer layer)
     {
-        weaponAttack = null;
+        weaponAttack = thrownBy = null;
         held = false;
         impactEffects?.Enabled = true;
         Object.SetParent(null);

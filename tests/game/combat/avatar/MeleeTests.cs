@@ -64,6 +64,39 @@ public class MeleeTests
     });
 
     [Fact]
+    public void A_weapon_hits_a_patron_once_in_a_tenth_of_a_second_however_often_it_touches_him() => WholeGame.Play(pilot =>
+    {
+        Enter(pilot);
+        EntityManager.EveryoneIsAngry = true;
+        pilot.FrameSeconds = 0.02;
+        Enemy patron = Dummy(pilot);
+        Weapon pan = Arm(pilot, Weapons.FryingPan, weapon => weapon.breakChanceOnThrust = weapon.breakChanceOnSwing = 0);
+        List<float> touched = [], hit = [];
+        pan.Object.Add<Toucher>().Touched += () => touched.Add(Clock.Time);
+        patron.OnHealthChanged += () => hit.Add(Clock.Time);
+        pilot.Do(pan.StartAttacking);
+
+        // Into his chest and out again, one step a frame: the second thrust comes 0.06 s after the first, the third 0.14 s after it.
+        Vector3 rest = Hands.weaponHold.LocalPosition;
+        foreach (bool thrust in new[] { true, false, false, true, false, false, false, true, false })
+        {
+            pilot.Do(() =>
+            {
+                if (thrust)
+                    Hands.weaponHold.Position = patron.Zone<Bodypart>("Chest").Transform.Position;
+                else
+                    Hands.weaponHold.LocalPosition = rest;
+            });
+            pilot.Frames();
+        }
+
+        pilot.Frames(2);
+        float[] Since(List<float> times) => [.. times.Select(time => MathF.Round(time - hit[0], 2)).Distinct()];
+        Assert.Contains(0.06f, Since(touched));
+        Assert.Equal([0, 0.14f], Since(hit));
+    });
+
+    [Fact]
     public void A_short_press_stabs_a_long_one_swings_through_a_crowd_and_presses_meanwhile_are_lost() => WholeGame.Play(pilot =>
     {
         Enter(pilot);
@@ -170,4 +203,16 @@ public class MeleeTests
         Assert.Null(knife.Find<Weapon>());
         Assert.InRange(knife.Transform.Position.Y, -0.4f, 1);
     });
+
+    /// <summary>Tells of every hit zone that the weapon touches, whether the touch counts or not.</summary>
+    private sealed class Toucher : Component, IContactListener
+    {
+        public event Action? Touched;
+
+        public void OnContact(Contact contact)
+        {
+            if (contact.Other.Object.Find<Bodypart>() is not null)
+                Touched?.Invoke();
+        }
+    }
 }

@@ -11,6 +11,7 @@ public class SharedWeaponTests
     // What one game remembers between the steps that a test gives it: each game has statics of its own.
     private static Transform[] pieces = [];
     private static Witness witness = null!;
+    private static Catcher catcher = null!;
 
     private static WeaponAttack OwnHands => Player.Local!.weaponAttack;
     private static WeaponAttack OtherHands => Online.Others[0].weaponAttack;
@@ -147,6 +148,83 @@ public class SharedWeaponTests
     }
 
     [Fact]
+    public void A_thrown_weapon_strikes_on_its_throwers_peer_alone_and_its_break_its_stick_and_its_kill_reach_the_other_as_they_were()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        ann.Do(pilot => pilot.Host("throws"));
+        bob.Do(pilot => pilot.Join("throws"));
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+            game.KeepRunning().Do(_ => KeepOnlyTheTarget());
+        }
+
+        // Ann's dice spare the bottle; Bob's would break it at its first touch, were touches to count there.
+        int bottle = ann.Read(pilot => Ready(pilot, weapon => weapon.Object.Name == "Bottle", bottle => bottle.breakChanceOnThrow = 0));
+        bob.Do(pilot => Watch(pilot, bottle, copy =>
+        {
+            copy.breakChanceOnThrow = 1;
+            pieces = copy.breakChildren;
+        }));
+        ann.Do(pilot =>
+        {
+            Weapon thrown = Throw(pilot, bottle);
+            pilot.Await(() => catcher.HasLanded);
+            Assert.True(Target.health < Tough && !thrown.IsDestroyed);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => catcher.HasLanded);
+            Assert.True(catcher.Touches > 0 && NetworkView.Find(bottle)!.Object.Find<Weapon>() is { IsDestroyed: false, IsLoose: true });
+            Assert.Equal(Tough, Target.health);
+        });
+
+        // Now Ann's dice break it and Bob's would spare it.
+        ann.Do(pilot => Ready(pilot, weapon => weapon.View!.Id == bottle, bottle => bottle.breakChanceOnThrow = 1));
+        bob.Do(pilot => Watch(pilot, bottle, copy => copy.breakChanceOnThrow = 0));
+        ann.Do(pilot =>
+        {
+            Throw(pilot, bottle);
+            pilot.Await(() => NetworkView.Find(bottle) is null);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(bottle) is null);
+            Assert.Equal(Tough, Target.health);
+            Assert.All(pieces, piece => Assert.True(piece.Object.Parent is null && piece.Object.Find<Body>() is not null));
+        });
+
+        // A knife that kills and stays in the body on Ann's peer; on Bob's it would kill without sticking.
+        int knife = ann.Read(pilot => Ready(pilot, weapon => weapon.Object.Name == "Knife", blade =>
+        {
+            (blade.stickInChanceOnThrow, blade.severChance) = (1, 0);
+            Target.health = Frail;
+        }));
+        bob.Do(pilot => Watch(pilot, knife, copy =>
+        {
+            (copy.stickInChanceOnThrow, copy.severChance) = (0, 0);
+            Target.health = Frail;
+        }));
+        var (limb, position, rotation) = ann.Read(pilot =>
+        {
+            Transform stuck = Throw(pilot, knife).Transform;
+            pilot.Await(() => Target.isDead && stuck.Object.Find<Weapon>() is null);
+            Assert.Equal(Target, stuck.Object.FindAbove<Enemy>());
+            return (stuck.Object.Parent!.Name, stuck.LocalPosition, stuck.LocalRotation);
+        });
+        bob.Do(pilot =>
+        {
+            Transform stuck = NetworkView.Find(knife)!.Transform;
+            pilot.Await(() => Target.isDead && stuck.Object.Find<Weapon>() is null);
+            Assert.Equal(Frail, Target.health);
+            Assert.Equal(limb, stuck.Object.Parent?.Name);
+            Assert.Equal(Target, stuck.Object.FindAbove<Enemy>());
+            Assert.True(Vector3.Distance(position, stuck.LocalPosition) < 1e-4f && Turn.AngleBetween(rotation, stuck.LocalRotation) < 0.1f);
+        });
+    }
+
+    [Fact]
     public void A_late_joiner_finds_gone_without_a_sound_each_weapon_that_broke_before_it_came()
     {
         using var server = new SharedServer();
@@ -210,6 +288,35 @@ public class SharedWeaponTests
         return copy;
     }
 
+    /// <summary>Takes a weapon into Ann's hands, facing the target, and sets her dice for it.</summary>
+    private static int Ready(Pilot pilot, Func<Weapon, bool> kind, Action<Weapon> dice)
+    {
+        FaceTarget(pilot);
+        int taken = pilot.TakeWeapon(kind);
+        Target.health = Tough;
+        dice(OwnHands.currentWeapon!);
+        return taken;
+    }
+
+    /// <summary>Waits for the weapon to be in Ann's hand here, sets Bob's dice for it, and puts the target in its way.</summary>
+    private static void Watch(Pilot pilot, int weapon, Action<Weapon> dice)
+    {
+        pilot.Await(() => OtherHands.currentWeapon?.View?.Id == weapon);
+        Weapon copy = OtherHands.currentWeapon!;
+        Target.health = Tough;
+        dice(copy);
+        catcher = copy.Object.Add<Catcher>();
+    }
+
+    private static Weapon Throw(Pilot pilot, int weapon)
+    {
+        Weapon thrown = OwnHands.currentWeapon!;
+        Assert.Equal(weapon, thrown.View?.Id);
+        catcher = thrown.Object.Add<Catcher>();
+        pilot.Press(Key.T);
+        return thrown;
+    }
+
     // At the wall clock's pace, so that the other peer is done with one stab before the next arrives.
     private static void Stab(Pilot pilot)
     {
@@ -239,6 +346,31 @@ public class SharedWeaponTests
             bool now = Object.Find<Weapon>()?.weaponAttack is { isStabbing: true };
             Stabs += now && !stabbing ? 1 : 0;
             stabbing = now;
+        }
+    }
+
+    /// <summary>
+    /// Puts the target's chest in a thrown weapon's way until it touches a hit zone, whether that touch counts or not, and tells when the
+    /// weapon has flown and come down.
+    /// </summary>
+    private sealed class Catcher : Component, IContactListener
+    {
+        private bool flying;
+
+        public int Touches { get; private set; }
+
+        public bool HasFlown { get; private set; }
+
+        public bool HasLanded => HasFlown && !flying;
+
+        public void OnContact(Contact contact) => Touches += flying && contact.Other.Object.Find<Bodypart>() is not null ? 1 : 0;
+
+        protected override void OnUpdate()
+        {
+            flying = Object.Find<Weapon>() is { thrown: true };
+            HasFlown |= flying;
+            if (flying && Touches == 0 && !Target.isDead)
+                Target.Transform.Position += Transform.Position - Target.Zone<Bodypart>("Chest").Transform.Position;
         }
     }
 }
