@@ -176,7 +176,7 @@ public sealed class FriendTests
     }
 
     [Fact]
-    public void TheSearchLeavesThePlayerOutAndAReportIsThankedOnce()
+    public void TheSearchLeavesThePlayerOutAndAReportIsThankedOnceWithTheOtherButtonsLeftInPlace()
     {
         using var server = new SharedServer();
         using WholeGame ann = server.Socialise("Anna"), other = server.Join("Annette");
@@ -186,9 +186,12 @@ public sealed class FriendTests
             pilot.Fill("Player's name", "ann");
             pilot.Await(() => ButtonInRowOf("Annette", "Report") is not null);
             Assert.Null(ButtonInRowOf("Anna", "Report"));
+            Rect add = ButtonInRowOf("Annette", "Add friend")!.ScreenRect;
             pilot.ClickInRowOf("Annette", "Report");
             pilot.AwaitText("successfully reported");
             Assert.Null(ButtonInRowOf("Annette", "Report"));
+            // Or the next click, aimed at the report, would land on the button that took its place.
+            Assert.Equal(add, ButtonInRowOf("Annette", "Add friend")!.ScreenRect);
         });
     }
 
