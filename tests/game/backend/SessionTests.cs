@@ -77,6 +77,26 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_a_null_nickname_keeps_its_install_key_and_so_the_same_user()
+    {
+        using var folder = new TempFolder();
+        string id;
+        using (WholeGame first = server.Join("Mo", folder.Option))
+            id = first.Read(_ => Profile.UserId!);
+        string path = folder.File("playerData.dat");
+        string json = JsonDataSaver.EncryptDecryptJson(File.ReadAllText(path));
+        File.WriteAllText(path, JsonDataSaver.EncryptDecryptJson(json.Replace("\"Nickname\":\"Mo\"", "\"Nickname\":null")));
+
+        using WholeGame again = server.Open(folder.Option);
+        again.Do(pilot =>
+        {
+            pilot.Await(() => Profile.IsAuthenticated);
+            Assert.Equal(id, Profile.UserId);
+        });
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable*"));
+    }
+
+    [Fact]
     public void The_push_channel_comes_back_after_a_server_restart()
     {
         using WholeGame mo = server.Join("Mo");
