@@ -112,6 +112,27 @@ public class MenuTests
     }
 
     [Fact]
+    public void An_update_notice_waits_until_the_offline_reward_has_closed()
+    {
+        using var folder = new TempFolder();
+        WholeGame.Play(pilot => pilot.SetNickname("Bo"), folder.Option, NoServer, $"--StartTime={DateTimeOffset.UtcNow.AddDays(-4):O}");
+
+        WholeGame.Play(pilot =>
+        {
+            Button claim = pilot.AwaitControl<Button>("Claim");
+            MenuView.current!.NotifyAboutNewVersion(VersionUpdateType.NEED_UPDATE);
+            pilot.Seconds(0.5);
+            Assert.False(Pilot.Sees("New version"));
+
+            pilot.Click(claim);
+            pilot.AwaitText("New version");
+            pilot.Seconds(0.5);
+            Assert.False(Pilot.Sees("Welcome back!"));
+            Assert.Null(Pilot.Find<Button>("New version popup/Close"));
+        }, folder.Option, NoServer);
+    }
+
+    [Fact]
     public void A_page_that_is_left_while_it_slides_in_does_not_stay_and_a_second_toast_is_dropped() => WholeGame.Play(pilot =>
     {
         pilot.SetNickname("Bo");
