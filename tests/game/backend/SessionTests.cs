@@ -32,6 +32,21 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_sign_in_answer_is_logged_as_information_and_without_its_secrets()
+    {
+        using WholeGame game = server.Join("Mo");
+        string[] tokens = [.. server.Link.Requests.Select(request => request.Bearer.Replace("Bearer ", "")).Where(token => token != "").Distinct()];
+        Assert.True(tokens.Length > 1);
+        game.Do(pilot =>
+        {
+            LogLine answer = Assert.Single(pilot.Log.Lines, line => line.Text.Contains("\"token\":\"***\""));
+            Assert.Equal(LogLevel.Info, answer.Level);
+            string[] secrets = [Game.Instance.PlayerData.UID, .. tokens];
+            Assert.DoesNotContain(pilot.Log.Lines, line => secrets.Any(line.Text.Contains));
+        });
+    }
+
+    [Fact]
     public void A_session_is_renewed_at_most_four_times_in_a_row()
     {
         using WholeGame game = server.Join("Mo");
