@@ -10,7 +10,7 @@ public class ShopTests
     private static ShopData Shop => Game.Instance.ShopData;
 
     [Fact]
-    public void A_skin_is_tried_on_for_free_refused_when_too_dear_and_paid_for_once() => WholeGame.Play(pilot =>
+    public void A_skin_is_tried_on_for_free_refused_when_too_dear_and_paid_for_once_even_with_the_last_coin() => WholeGame.Play(pilot =>
     {
         pilot.SetNickname("Bo");
         pilot.Click("Skins");
@@ -41,6 +41,17 @@ public class ShopTests
         JsonNode user = pilot.ServersUser();
         Assert.Equal(1, UserProfileHelper.GetBodyTextureId(user));
         Assert.Equal([ColorsData.WhiteIndex, Customs.BellyColorId, Customs.FaceColorId], UserProfileService.GetCustomsArray(user, CustomKind.colors));
+
+        // A skin that costs the whole balance can be had, and the server takes the balance down to nothing too.
+        pilot.Until(() => !MenuView.current.notificationView.IsShowing);
+        pilot.Do(() => Services.Require<WalletService>().AddCoins(Database.Bodies.Get(8)!.price - 220));
+        pilot.Click("Skins");
+        pilot.Click("Tuxedo");
+        pilot.Click("Buy");
+        pilot.AwaitToast("The skin has been successfully saved!");
+        Assert.Equal(8, Customs.BodyTextureId);
+        pilot.AwaitUpload();
+        pilot.AssertCoinsOnBothSides(0);
     });
 
     [Fact]
