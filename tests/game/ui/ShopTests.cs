@@ -55,6 +55,22 @@ public class ShopTests
     });
 
     [Fact]
+    public void The_face_that_the_skins_page_saves_is_the_one_that_the_server_keeps() => WholeGame.Play(pilot =>
+    {
+        pilot.SetNickname("Bo");
+        pilot.Click("Skins");
+
+        // Another change of face while the page is open; the page's save puts back the face that it showed, on both sides.
+        pilot.Do(() => Client.Profile.RecordFaceChange(3));
+        pilot.AwaitUpload();
+        Assert.Equal(3, UserProfileHelper.GetFaceTextureId(pilot.ServersUser()));
+        pilot.Click("Save");
+        pilot.AwaitToast("The skin has been successfully saved!");
+        pilot.AwaitUpload();
+        Assert.Equal((0, 0), (Customs.FaceTextureId, UserProfileHelper.GetFaceTextureId(pilot.ServersUser())));
+    });
+
+    [Fact]
     public void Emotions_are_heard_swap_slots_and_cost_only_while_unowned() => WholeGame.Play(pilot =>
     {
         pilot.SetNickname("Bo");
