@@ -27,6 +27,10 @@ public class MenuTests
         pilot.SetNickname("  Bo  ");
         Assert.Equal(("Bo", false, false), (Player.Nickname, Player.NicknameDirty, Multiplayer.InRoom));
         Assert.Contains("Bo", Pilot.Texts);
+
+        // The save has let go of the menu.
+        Assert.False(Dialog.AnyOpen);
+        Assert.NotNull(Pilot.Find<Button>("Quick match"));
     });
 
     [Fact]
