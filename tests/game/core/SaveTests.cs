@@ -58,6 +58,14 @@ public sealed class SaveTests : IDisposable
         Assert.Equivalent(new { Kind = CustomKind.opened_bodies, IsAdding = false, Ids = new[] { 2 } }, change);
         Assert.Equivalent(new { OpenedFaces = new[] { 0 }, OpenedBodies = new[] { 0, 4 }, OpenedQuarltons = new[] { 10 } },
             Saver.Load<ShopData>("shopData"));
+
+        // Text that holds no record at all is set aside, as an unreadable file is.
+        foreach (string json in new[] { "null", "[1]", "\"Mo\"" })
+        {
+            Plant("playerData", json);
+            Assert.Null(Saver.Load<PlayerData>("playerData"));
+            Assert.False(File.Exists(folder.File("playerData.dat")));
+        }
     }
 
     [Fact]
