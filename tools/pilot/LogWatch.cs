@@ -8,8 +8,8 @@ public sealed class LogWatch : IDisposable
     private readonly Queue<LogLine> lines = [];
     private readonly HashSet<string> errors = [];
 
-    // Said at error level in ordinary play: when a full hand is aimed at a weapon, at a new room's type, and at every sign-in.
-    private readonly List<string> expected = ["Nothing to outline!", "Changing room type", "{\"session\":{\"token\":\"***\""];
+    // Said at error level in ordinary play: when a full hand is aimed at a weapon, and at a new room's type.
+    private readonly List<string> expected = ["Nothing to outline!", "Changing room type"];
 
     public LogWatch() => Log.Written += Record;
 

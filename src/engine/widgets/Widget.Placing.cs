@@ -50,6 +50,10 @@ public partial class Widget
     internal Widget? ChildAt(int index) =>
         Object.Children[index] is { Active: true } child && child.Find<Widget>() is { } widget and not Widgets.Canvas ? widget : null;
 
+    /// <summary>The widget of a child that a layout places: an active one, or a hidden one that keeps its room.</summary>
+    internal Widget? LaidChildAt(int index) => ChildAt(index)
+        ?? (Object.Children[index].Find<Widget>() is { KeepsRoom: true } kept and not Widgets.Canvas ? kept : null);
+
     internal float PreferredWidth() => Size.X > 0 ? Size.X : ContentWidth();
 
     internal float PreferredHeight(float width) => Size.Y > 0 ? Size.Y : ContentHeight(width);

@@ -38,6 +38,9 @@ public partial class Widget : Component
     /// <summary>Keeps to its own anchors although its parent has a layout.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>Hidden, it still holds its room in its parent's row or column, so that its neighbours stay where they were.</summary>
+    public bool KeepsRoom { get; set; }
+
     public bool ClipsChildren { get; set; }
 
     /// <summary>Keeps the pointer from whatever lies behind.</summary>

@@ -21,19 +21,20 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void A_row_shares_what_is_left_and_a_column_closes_up_over_hidden_children()
+    public void A_row_shares_what_is_left_and_a_column_closes_up_over_hidden_children_but_not_over_those_that_keep_room()
     {
         Widget column = Box(Screen, new Widget { Layout = new ColumnLayout { Gap = 10, Padding = new(20) } }, 0, 0, 440, 0);
         Widget hidden = column.Child("Hidden", new Widget { Size = new(0, 70) });
         Widget row = column.Child("Row", new Widget { Layout = new RowLayout { Gap = 20 } });
         row.Child("Fixed", new Widget { Size = new(60, 40) });
         Widget one = row.Child("One", new Widget { Grow = 1 }), two = row.Child("Two", new Widget { Grow = 2 });
+        Widget kept = row.Child("Kept", new Widget { Size = new(40, 40), KeepsRoom = true });
         Frames();
-        AssertRect(new Rect(100, 100, 100, 40), one);
+        AssertRect(new Rect(100, 100, 80, 40), one);
 
-        hidden.Visible = false;
+        (hidden.Visible, kept.Visible) = (false, false);
         Frames();
-        AssertRect(new Rect(220, 20, 200, 40), two);
+        AssertRect(new Rect(200, 20, 160, 40), two);
         AssertRect(new Rect(0, 0, 440, 80), column);
     }
 

@@ -32,6 +32,21 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_sign_in_answer_is_logged_as_information_and_without_its_secrets()
+    {
+        using WholeGame game = server.Join("Mo");
+        string[] tokens = [.. server.Link.Requests.Select(request => request.Bearer.Replace("Bearer ", "")).Where(token => token != "").Distinct()];
+        Assert.True(tokens.Length > 1);
+        game.Do(pilot =>
+        {
+            LogLine answer = Assert.Single(pilot.Log.Lines, line => line.Text.Contains("\"token\":\"***\""));
+            Assert.Equal(LogLevel.Info, answer.Level);
+            string[] secrets = [Game.Instance.PlayerData.UID, .. tokens];
+            Assert.DoesNotContain(pilot.Log.Lines, line => secrets.Any(line.Text.Contains));
+        });
+    }
+
+    [Fact]
     public void A_session_is_renewed_at_most_four_times_in_a_row()
     {
         using WholeGame game = server.Join("Mo");
@@ -74,6 +89,26 @@ public sealed class SessionTests : IDisposable
             Assert.Equal(ServerError, pilot.Finish(() => Party.AcceptRequest("1")));
             Assert.False(Profile.IsInParty);
         });
+    }
+
+    [Fact]
+    public void A_save_with_a_null_nickname_keeps_its_install_key_and_so_the_same_user()
+    {
+        using var folder = new TempFolder();
+        string id;
+        using (WholeGame first = server.Join("Mo", folder.Option))
+            id = first.Read(_ => Profile.UserId!);
+        string path = folder.File("playerData.dat");
+        string json = JsonDataSaver.EncryptDecryptJson(File.ReadAllText(path));
+        File.WriteAllText(path, JsonDataSaver.EncryptDecryptJson(json.Replace("\"Nickname\":\"Mo\"", "\"Nickname\":null")));
+
+        using WholeGame again = server.Open(folder.Option);
+        again.Do(pilot =>
+        {
+            pilot.Await(() => Profile.IsAuthenticated);
+            Assert.Equal(id, Profile.UserId);
+        });
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable*"));
     }
 
     [Fact]

@@ -40,12 +40,7 @@ public sealed class SharedServer : IDisposable
     public WholeGame Open(params string[] options)
     {
         var game = new WholeGame([$"--Server={Address}", $"--BASE_URL={Link.Address}", $"--StartTime={Time.GetUtcNow():O}", .. options]);
-        game.Do(pilot =>
-        {
-            // A refused sign-in is logged as an error, like any sign-in's answer.
-            pilot.Log.Expect("Not now.");
-            pilot.ReachMenu();
-        });
+        game.Do(pilot => pilot.ReachMenu());
         return game.KeepRunning();
     }
 

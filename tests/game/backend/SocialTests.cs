@@ -96,13 +96,38 @@ public sealed class SocialTests : IDisposable
         al.Hears("started (brawl, )", "update Jo", $"kicked {Al}");
         jo.Hears("update Jo ready", "Jo: Привет & co", "joined Al", "started (brawl, )", "update Jo",
             $"kicked {Al}", $"left {Al}", $"left {Mo}", $"leader {Jo}", "update Jo leading ready");
+
+        // A refused leave still leaves the party as far as this game is concerned.
+        server.Link.Set(Fate.Refused, "party/leave");
         jo.Do(pilot =>
         {
             pilot.Finish(Profile.Auth);
             Assert.True(Profile.IsInParty);
+            Assert.NotNull(pilot.Finish(Party.GetCurrent));
+            Assert.Equal("Not now.", pilot.Finish(Party.Leave));
+            Assert.Equal((false, null), (Profile.IsInParty, Party.Data));
+        });
+        server.Link.Set(Fate.Delivered);
+        jo.Do(pilot =>
+        {
             Assert.Null(pilot.Finish(Party.Leave));
             Assert.Null(pilot.Finish(Party.GetCurrent));
         });
+    }
+
+    [Fact]
+    public void Invitations_are_kept_while_pending_in_any_letter_case_and_carry_their_own_ids()
+    {
+        using WholeGame mo = Join("Mo");
+        server.Link.Answer = sent => sent.Path.EndsWith("/party_requests/incoming")
+            ? """
+              {"party_requests":[{"id":5,"status":"Pending","user":{"id":"7","name":"Al"}},
+              {"id":6,"status":"accepted","user":{"id":"8","name":"Jo"}},{"id":7,"status":"PENDING","user":{"id":"9","name":"Cy"}},
+              {"id":8,"status":"rejected","user":{"id":"10","name":"Di"}},{"id":9,"status":"pending","user":{"id":"11","name":"Ed"}}]}
+              """
+            : null;
+        mo.Do(pilot => Assert.Equal([("5", "Al"), ("7", "Cy"), ("9", "Ed")],
+            pilot.Finish(Party.GetIncomingInvites)!.Select(invitation => (invitation.ActionID, invitation.Name))));
     }
 
     [Fact]

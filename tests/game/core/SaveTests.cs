@@ -37,6 +37,38 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_field_that_is_null_or_of_the_wrong_kind_takes_its_default_and_the_rest_of_its_record_is_kept()
+    {
+        Plant("playerData", """{"Nickname":null,"LookSensivity":"fast","ChoosedLanguage":1.5,"UID":"key-1","PlayEnteredTimes":4}""");
+        Plant("customsData", """
+            {"CoinsCount":900,"BodyColorId":300,"EmotionSoundIds":"none","Sync":{"RestorePending":true,"SignedCoins":null},
+            "StashedCustomChanges":[{"Kind":6,"IsAdding":"yes","Ids":[2]}],"quarltonData":[7]}
+            """);
+        Plant("shopData", """{"OpenedFaces":[0,"x"],"OpenedBodies":[0,4],"OpenedQuarltons":{}}""");
+
+        Assert.Equivalent(
+            new { Nickname = "", LookSensivity = 1f, ChoosedLanguage = 2, UID = "key-1", PlayEnteredTimes = 4 },
+            Saver.Load<PlayerData>("playerData"));
+        CustomsData customs = Saver.Load<CustomsData>("customsData")!;
+        Assert.Equivalent(
+            new { CoinsCount = 900, BodyColorId = 11, EmotionSoundIds = new byte[] { 255, 255, 12 }, quarltonData = Array.Empty<object>() },
+            customs);
+        Assert.Equivalent(new { RestorePending = true, SignedCoins = 0, LastSignedSecond = -1 }, customs.Sync);
+        StashedCustomChange change = Assert.Single(customs.StashedCustomChanges);
+        Assert.Equivalent(new { Kind = CustomKind.opened_bodies, IsAdding = false, Ids = new[] { 2 } }, change);
+        Assert.Equivalent(new { OpenedFaces = new[] { 0 }, OpenedBodies = new[] { 0, 4 }, OpenedQuarltons = new[] { 10 } },
+            Saver.Load<ShopData>("shopData"));
+
+        // Text that holds no record at all is set aside, as an unreadable file is.
+        foreach (string json in new[] { "null", "[1]", "\"Mo\"" })
+        {
+            Plant("playerData", json);
+            Assert.Null(Saver.Load<PlayerData>("playerData"));
+            Assert.False(File.Exists(folder.File("playerData.dat")));
+        }
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_record()
     {
         Saver.Save(new CustomsData { CoinsCount = 7 }, "customsData");
@@ -60,6 +92,9 @@ public sealed class SaveTests : IDisposable
         Assert.False(change.IsAdding);
         Assert.Equal([2, 3], change.Ids);
     }
+
+    private void Plant(string name, string json) =>
+        File.WriteAllText(folder.File($"{name}.dat"), JsonDataSaver.EncryptDecryptJson(json));
 
     private string Unscrambled(string name) => JsonDataSaver.EncryptDecryptJson(File.ReadAllText(folder.File(name)));
 }

@@ -27,6 +27,10 @@ public class MenuTests
         pilot.SetNickname("  Bo  ");
         Assert.Equal(("Bo", false, false), (Player.Nickname, Player.NicknameDirty, Multiplayer.InRoom));
         Assert.Contains("Bo", Pilot.Texts);
+
+        // The save has let go of the menu.
+        Assert.False(Dialog.AnyOpen);
+        Assert.NotNull(Pilot.Find<Button>("Quick match"));
     });
 
     [Fact]
@@ -108,6 +112,27 @@ public class MenuTests
             Assert.InRange(int.Parse(counter.Text), 251, 249 + offered);
             pilot.Seconds(2);
             Assert.Equal((250 + offered, 250 + offered), (int.Parse(counter.Text), Services.Require<WalletService>().CoinsCount));
+        }, folder.Option, NoServer);
+    }
+
+    [Fact]
+    public void An_update_notice_waits_until_the_offline_reward_has_closed()
+    {
+        using var folder = new TempFolder();
+        WholeGame.Play(pilot => pilot.SetNickname("Bo"), folder.Option, NoServer, $"--StartTime={DateTimeOffset.UtcNow.AddDays(-4):O}");
+
+        WholeGame.Play(pilot =>
+        {
+            Button claim = pilot.AwaitControl<Button>("Claim");
+            MenuView.current!.NotifyAboutNewVersion(VersionUpdateType.NEED_UPDATE);
+            pilot.Seconds(0.5);
+            Assert.False(Pilot.Sees("New version"));
+
+            pilot.Click(claim);
+            pilot.AwaitText("New version");
+            pilot.Seconds(0.5);
+            Assert.False(Pilot.Sees("Welcome back!"));
+            Assert.Null(Pilot.Find<Button>("New version popup/Close"));
         }, folder.Option, NoServer);
     }
 

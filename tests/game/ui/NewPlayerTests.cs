@@ -34,6 +34,8 @@ public class NewPlayerTests
             Assert.Equal(0.25f, Player.LookSensivity, 0.05f);
             Assert.Equal(0.5f, SoundListener.MasterVolume, 0.01f);
             Assert.Equal(-13.86f, GameMixer.Mixer.Get(AudioService.MusicSoundsVolumeParam), 0.3f);
+            Assert.InRange(Player.VoiceChatVolume, 0.7f, 0.85f);
+            Assert.Equal(AudioService.ConvertToMixerVolume(Player.VoiceChatVolume), GameMixer.Mixer.Get(AudioService.VoiceChatVolumeParam));
         }, folder.Option, AskForConsent);
     }
 
@@ -72,6 +74,7 @@ public class NewPlayerTests
         Click(pilot, "Settings");
         pilot.Slide("Sound", 0.5f);
         pilot.Slide("Look sensitivity", 0.25f);
+        pilot.Slide("Voice chat", 0.75f);
         SettingsView settings = Stage.Find<SettingsView>()!;
         Assert.Equal("50%", settings.soundPercentText.Text);
         Assert.Matches("^[0-9]+%$", settings.sensivityPercentText.Text);

@@ -10,7 +10,7 @@ public class ShopTests
     private static ShopData Shop => Game.Instance.ShopData;
 
     [Fact]
-    public void A_skin_is_tried_on_for_free_refused_when_too_dear_and_paid_for_once() => WholeGame.Play(pilot =>
+    public void A_skin_is_tried_on_for_free_refused_when_too_dear_and_paid_for_once_even_with_the_last_coin() => WholeGame.Play(pilot =>
     {
         pilot.SetNickname("Bo");
         pilot.Click("Skins");
@@ -41,6 +41,33 @@ public class ShopTests
         JsonNode user = pilot.ServersUser();
         Assert.Equal(1, UserProfileHelper.GetBodyTextureId(user));
         Assert.Equal([ColorsData.WhiteIndex, Customs.BellyColorId, Customs.FaceColorId], UserProfileService.GetCustomsArray(user, CustomKind.colors));
+
+        // A skin that costs the whole balance can be had, and the server takes the balance down to nothing too.
+        pilot.Until(() => !MenuView.current.notificationView.IsShowing);
+        pilot.Do(() => Services.Require<WalletService>().AddCoins(Database.Bodies.Get(8)!.price - 220));
+        pilot.Click("Skins");
+        pilot.Click("Tuxedo");
+        pilot.Click("Buy");
+        pilot.AwaitToast("The skin has been successfully saved!");
+        Assert.Equal(8, Customs.BodyTextureId);
+        pilot.AwaitUpload();
+        pilot.AssertCoinsOnBothSides(0);
+    });
+
+    [Fact]
+    public void The_face_that_the_skins_page_saves_is_the_one_that_the_server_keeps() => WholeGame.Play(pilot =>
+    {
+        pilot.SetNickname("Bo");
+        pilot.Click("Skins");
+
+        // Another change of face while the page is open; the page's save puts back the face that it showed, on both sides.
+        pilot.Do(() => Client.Profile.RecordFaceChange(3));
+        pilot.AwaitUpload();
+        Assert.Equal(3, UserProfileHelper.GetFaceTextureId(pilot.ServersUser()));
+        pilot.Click("Save");
+        pilot.AwaitToast("The skin has been successfully saved!");
+        pilot.AwaitUpload();
+        Assert.Equal((0, 0), (Customs.FaceTextureId, UserProfileHelper.GetFaceTextureId(pilot.ServersUser())));
     });
 
     [Fact]

@@ -35,7 +35,7 @@ public abstract class Layout
         {
             while (next < owner.Object.Children.Count)
             {
-                if (owner.ChildAt(next++) is { Floats: false } child)
+                if (owner.LaidChildAt(next++) is { Floats: false } child)
                 {
                     Current = child;
                     return true;

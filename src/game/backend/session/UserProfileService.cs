@@ -73,7 +73,7 @@ public sealed partial class UserProfileService : IService
         // Over from here on, so that a renewal which this very answer starts is a sign-in of its own.
         signIn = Task.CompletedTask;
         if (text is not null)
-            Engine.Log.Error(WithoutSecrets(text));
+            Log(text);
         Apply(text, OpenSession);
     }
 

@@ -60,8 +60,8 @@ internal static class EndViews
             nickname = row.Heading(size: Theme.BodySize).Align(Anchor.Left).Grows(),
             timeSurvived = row.Label().Wide(64),
             playersHunted = row.Label().Wide(36),
-            addButton = row.IconButton("Add friend", Icons.AddPerson, Theme.Green, 42).Loading(),
-            reportButton = row.IconButton("Report", Icons.Flag, Theme.Red, 42).Loading(),
+            addButton = row.IconButton("Add friend", Icons.AddPerson, Theme.Green, 42).KeepingRoom().Loading(),
+            reportButton = row.IconButton("Report", Icons.Flag, Theme.Red, 42).KeepingRoom().Loading(),
             highlightsForMyStat = [row.Rim().Hidden().Object],
         });
         view.addButton.Button.OnClick = () => view.AddFriend().Forget();

@@ -86,7 +86,7 @@ public static class SocialRows
     }
 
     private static LoadingIndicatorButton ReportButton(Widget row, float size) =>
-        row.IconButton("Report", Icons.Flag, Theme.Wood, size).Loading();
+        row.IconButton("Report", Icons.Flag, Theme.Wood, size).KeepingRoom().Loading();
 
     /// <summary>
     /// The face that every player starts with and none can change. The picture that is returned lies over it, and is empty.

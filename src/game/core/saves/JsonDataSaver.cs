@@ -35,7 +35,9 @@ public sealed class JsonDataSaver(string savePath) : IDataSaver
 
         try
         {
-            T data = RecordJson.Read<T>(EncryptDecryptJson(File.ReadAllText(path)));
+            T data = RecordJson.Read<T>(EncryptDecryptJson(File.ReadAllText(path)), out IReadOnlyList<string> defaulted);
+            if (defaulted.Count > 0)
+                Log.Warning($"{LogPrefix} '{path}' has no usable {string.Join(", ", defaulted)}, which take their defaults.");
             Log.Info($"{LogPrefix} Loaded '{typeof(T).Name}' with SUCCES!");
             return data;
         }

@@ -11,6 +11,10 @@ public sealed partial class MenuView
     public UserProfileView userProfileView = null!;
     public NewVersionPopup popupNewVersion = null!;
 
+    // The popups that open by themselves, such as the offline reward and the update notice, take turns.
+    private readonly Queue<Action> noticesWaiting = [];
+    private BasePopupUI? noticeOpen;
+
     private static VibrationService vibrationService => Services.Require<VibrationService>();
 
     public void ShowError(string message)
@@ -66,7 +70,29 @@ public sealed partial class MenuView
         if (updateType == VersionUpdateType.NO_UPDATE)
             return;
 
-        popupNewVersion.Show(true);
-        popupNewVersion.SetVersionUpdateType(updateType);
+        ShowNotice(popupNewVersion, () => popupNewVersion.SetVersionUpdateType(updateType));
+    }
+
+    /// <summary>Opens a popup that comes by itself, once every such popup before it has closed.</summary>
+    private void ShowNotice(BasePopupUI popup, Action? afterOpening = null)
+    {
+        if (noticeOpen is not null)
+        {
+            noticesWaiting.Enqueue(() => ShowNotice(popup, afterOpening));
+            return;
+        }
+
+        noticeOpen = popup;
+        popup.OnHided += NoticeClosed;
+        popup.Show(true);
+        afterOpening?.Invoke();
+    }
+
+    private void NoticeClosed()
+    {
+        noticeOpen!.OnHided -= NoticeClosed;
+        noticeOpen = null;
+        if (noticesWaiting.TryDequeue(out Action? next))
+            next();
     }
 }

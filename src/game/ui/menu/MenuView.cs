@@ -63,7 +63,7 @@ public sealed partial class MenuView : Component
         Guarded("Avatar error: ", SetAvatar);
         Guarded("RateUs error: ", AskForRating);
         if (Services.Require<OfflineRewardsService>().CanReward)
-            popupOfflineReward.Show(true);
+            ShowNotice(popupOfflineReward);
         CheckVersionOnce();
     }
 

@@ -89,6 +89,26 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void Requests_are_listed_newest_first_however_many_digits_their_ids_have()
+    {
+        using var server = new SharedServer();
+        server.Link.Answer = sent => sent.Path.EndsWith("/friend_requests/incoming")
+            ? """
+              {"friend_requests":[{"id":2,"user":{"id":"12","name":"Two"}},{"id":10,"user":{"id":"13","name":"Ten"}},
+              {"id":9,"user":{"id":"14","name":"Nine"}}]}
+              """
+            : null;
+        using WholeGame ann = server.Socialise("Ann");
+        ann.Do(pilot =>
+        {
+            pilot.Click("Requests");
+            pilot.Await(() => ButtonInRowOf("Two", "Accept") is not null);
+            Assert.Equal(["Ten", "Nine", "Two"],
+                Window.friendsTab.friendsHolder.Object.Children.Where(row => row.Active).Select(row => row.Get<UserFieldView>().nickname.Text));
+        });
+    }
+
+    [Fact]
     public void AFriendWhoAcceptsWhileTheRequestsAreInViewCanBeInvitedAtOnce()
     {
         using var server = new SharedServer();
@@ -127,6 +147,13 @@ public sealed class FriendTests
             Assert.Null(pilot.Finish(() => Client.Profile.SendGameUsersInHistory("room", [Client.Profile.UserId!, bobsId])));
             pilot.LeaveSideSeat();
             pilot.Click("Played with");
+
+            // The list follows a name given to it, but the field is not offered here, where typing would change nothing.
+            pilot.Await(() => ButtonInRowOf("Bob", "Add friend") is not null);
+            Assert.Null(Pilot.Find<TextField>("Filter by name"));
+            Window.friendsTab.ShowGameHistory("x");
+            pilot.Await(() => ButtonInRowOf("Bob", "Add friend") is null && Pilot.Sees("those you fought beside"));
+            Window.friendsTab.ShowGameHistory("bO");
             pilot.ClickInRowOf("Bob", "Add friend");
             pilot.AwaitNoSpinner();
             pilot.OpenParty();
@@ -184,7 +211,7 @@ public sealed class FriendTests
     }
 
     [Fact]
-    public void TheSearchLeavesThePlayerOutAndAReportIsThankedOnce()
+    public void TheSearchLeavesThePlayerOutAndAReportIsThankedOnceWithTheOtherButtonsLeftInPlace()
     {
         using var server = new SharedServer();
         using WholeGame ann = server.Socialise("Anna"), other = server.Join("Annette");
@@ -194,9 +221,12 @@ public sealed class FriendTests
             pilot.Fill("Player's name", "ann");
             pilot.Await(() => ButtonInRowOf("Annette", "Report") is not null);
             Assert.Null(ButtonInRowOf("Anna", "Report"));
+            Rect add = ButtonInRowOf("Annette", "Add friend")!.ScreenRect;
             pilot.ClickInRowOf("Annette", "Report");
             pilot.AwaitText("successfully reported");
             Assert.Null(ButtonInRowOf("Annette", "Report"));
+            // Or the next click, aimed at the report, would land on the button that took its place.
+            Assert.Equal(add, ButtonInRowOf("Annette", "Add friend")!.ScreenRect);
         });
     }
 

@@ -55,6 +55,9 @@ public static class Placement
 
     public static T Hidden<T>(this T widget) where T : Widget => widget.Set(w => w.Visible = false);
 
+    /// <summary>For a button that hides by itself: the buttons beside it must not slide under the pointer.</summary>
+    public static T KeepingRoom<T>(this T widget) where T : Widget => widget.Set(w => w.KeepsRoom = true);
+
     /// <summary>Runs any other step of the building, such as adding children, without breaking the chain.</summary>
     public static T Set<T>(this T widget, Action<T> change) where T : Widget
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarlton.UI;
 
 /// <summary>The friends tab: friends, requests and recent co-players. This file keeps the three lists up to date.</summary>
@@ -21,6 +23,13 @@ public sealed partial class FriendsView : FadePopupUI, IDestroyable
     public enum FriendsViewTab { friends, requests, game_history }
 
     public IReadOnlyList<UserActionData> GameHistory => gameHistoryData;
+
+    /// <summary>The backend numbers its requests as it makes them: 10 is later than 9. Other ids go by their text.</summary>
+    private static readonly Comparer<string> LaterId = Comparer<string>.Create((one, other) =>
+        ulong.TryParse(one, NumberStyles.None, CultureInfo.InvariantCulture, out ulong first)
+        && ulong.TryParse(other, NumberStyles.None, CultureInfo.InvariantCulture, out ulong second)
+            ? first.CompareTo(second)
+            : string.CompareOrdinal(one, other));
 
     private static UserProfileService ProfileService => Services.Require<UserProfileService>();
     private static WebSocketService SocketService => Services.Require<WebSocketService>();
@@ -71,7 +80,7 @@ public sealed partial class FriendsView : FadePopupUI, IDestroyable
     {
         FriendRequestData[] incoming = await WhileAlive(ProfileService.GetIncomingFriendRequests()) ?? [];
         FriendRequestData[] outgoing = await WhileAlive(ProfileService.GetOutgoingFriendRequests()) ?? [];
-        requestsData = [.. incoming.Concat(outgoing).OrderByDescending(request => request.ActionID, StringComparer.Ordinal)];
+        requestsData = [.. incoming.Concat(outgoing).OrderByDescending(request => request.ActionID, LaterId)];
         SetWarningState(incoming.Length > 0);
     }
 
