@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Quarlton.Tests.Backend;
@@ -28,13 +29,20 @@ public static class Client
         pilot.AwaitTurn();
     }
 
-    /// <summary>The user as the server has it, asked for past the link and without touching the client's state.</summary>
+    /// <summary>
+    /// The user as the server has it, asked for past the link and without touching the client's state: with the client's own
+    /// session, since a sign-in of its install would end that session.
+    /// </summary>
     public static JsonNode ServersUser(this Pilot pilot)
     {
-        string bearer = Profile.GetAuthBearer(Game.Instance.PlayerData.UID);
-        return Answers.Parse(pilot.Finish(() => Services.Require<HttpService>().GetAsync(GameSettings.Server + "/api/v1/auth", bearer)))
+        pilot.Await(() => Profile.IsAuthenticated);
+        string session = (string)SessionToken.GetValue(Profile)!;
+        return Answers.Parse(pilot.Finish(() => Services.Require<HttpService>().GetAsync(GameSettings.Server + "/api/v1/profile", session)))
             .At("session.user");
     }
+
+    private static readonly FieldInfo SessionToken =
+        typeof(UserProfileService).GetField("REQUEST_JWT", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     public static void AssertCoinsOnBothSides(this Pilot pilot, int coins) =>
         Assert.Equal((coins, coins), (Wallet.CoinsCount, pilot.ServersUser().Number("coins")));
