@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quarlton.Engine;
 using Quarlton.Engine.Graphics;
 using Quarlton.Tests;
@@ -33,6 +34,22 @@ public sealed class RendererTests : IClassFixture<RendererTests.SharedWindow>, I
     {
         runtime.Dispose();
         folder.Dispose();
+    }
+
+    [Fact]
+    public unsafe void A_request_that_the_X_server_refuses_ends_no_game()
+    {
+        // The client library's own answer to a refusal would end this whole process, and the test run with it.
+        nint library = NativeLibrary.Load("libX11.so.6");
+        var open = (delegate* unmanaged[Cdecl]<byte*, nint>)NativeLibrary.GetExport(library, "XOpenDisplay");
+        var attributes = (delegate* unmanaged[Cdecl]<nint, nuint, byte*, int>)NativeLibrary.GetExport(library, "XGetWindowAttributes");
+        var close = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XCloseDisplay");
+        nint display = open(null);
+        Assert.NotEqual(0, display);
+
+        byte* answer = stackalloc byte[256];
+        Assert.Equal(0, attributes(display, 0x1fffff, answer));
+        close(display);
     }
 
     [Fact]

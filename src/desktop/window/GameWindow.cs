@@ -80,6 +80,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartupException($"{title} found no display to open its window on, so start it from a desktop session.");
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Survive();
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
