@@ -1,3 +1,4 @@
+using Quarlton.Engine.Graphics;
 using Quarlton.Engine.Widgets;
 
 namespace Quarlton.Engine.Tests.Widgets;
@@ -115,11 +116,51 @@ public class TextFieldTests : WidgetTest
         Assert.Equal(width, input.Selection.Position.X + input.Selection.Size.X, 0.5f);
     }
 
+    // Home, then a key held with Shift: in a line that reads from the right, Left goes on through the text.
+    [Theory]
+    [InlineData("abc שלום 123", "Right", 6, "abc של", 2)]
+    [InlineData("العربية 2024 مصر", "Left", 9, "العربية 2", 2)]
+    [InlineData("abc שלום 123", "Right", 3, "abc", 1)]
+    [InlineData("שלום Bob 42", "Left", 11, "שלום Bob 42", 1)]
+    public void What_is_highlighted_is_what_is_copied_and_deleted_wherever_its_letters_stand(
+        string line, string key, int steps, string copied, int bands)
+    {
+        TextField input = Field(0);
+        (input.Selection.Texture, input.Selection.Color) = (Picture.Solid, Marker);
+        Click(10, 10);
+        Send(new TextTyped(line));
+        Press(Key.Home);
+        for (int i = 0; i < steps; i++)
+            Press(Key.LeftShift, Enum.Parse<Key>(key));
+
+        // The bands as drawn, and each letter that the middle of its glyph puts inside one.
+        List<ScreenQuad> quads = [];
+        Canvas.CollectQuads(quads);
+        var drawn = quads.Where(quad => quad.Color == Marker)
+            .Select(quad => (Left: input.Shown.FromScreen(quad.TopLeft).X, Right: input.Shown.FromScreen(quad.TopRight).X)).ToList();
+        ShapedLine shaped = input.Shown.Face.Shape(line);
+        float scale = input.Shown.FontSize / Typeface.MeasuringSize;
+        List<(float Left, float Right)> glyphs = [];
+        string lit = string.Concat(line.Where((_, i) =>
+        {
+            shaped.Cover(i, i + 1, glyphs);
+            return glyphs.Count > 0 && drawn.Any(band => band.Left < (glyphs[0].Left + glyphs[0].Right) / 2 * scale
+                && (glyphs[0].Left + glyphs[0].Right) / 2 * scale < band.Right);
+        }));
+
+        Press(Key.LeftControl, Key.C);
+        Assert.Equal((copied, copied, bands), (lit, Host.Current.Device.Clipboard, drawn.Count));
+        Press(Key.Backspace);
+        Assert.Equal(line.Remove(line.IndexOf(copied, StringComparison.Ordinal), copied.Length), input.Text);
+    }
+
+    private static readonly Color Marker = new(0.2f, 0.9f, 0.3f, 1);
+
     private TextField Field(float y)
     {
         TextField input = Box(Screen, new TextField(), 0, y, 300, 50);
         (input.Shown, input.Placeholder) = (Box(input, new Label(), 0, 0, 0, 0), Box(input, new Label(), 0, 0, 0, 0));
-        (input.Caret, input.Selection) = (Box(input, new Picture(), 0, 0, 2, 20), Box(input, new Picture(), 0, 0, 0, 20));
+        (input.Caret, input.Selection) = (Box(input, new Picture(), 0, 0, 2, 20), Box(input, new Highlight(), 0, 0, 0, 20));
         return input;
     }
 }

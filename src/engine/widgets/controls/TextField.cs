@@ -10,12 +10,16 @@ public sealed partial class TextField : Control
     public Label Shown = null!, Placeholder = null!;
 
     /// <inheritdoc cref="Shown"/>
-    public Picture Caret = null!, Selection = null!;
+    public Picture Caret = null!;
+
+    /// <inheritdoc cref="Shown"/>
+    public Highlight Selection = null!;
 
     /// <summary>Shown while the field has the focus.</summary>
     public Widget? FocusMark;
 
     private readonly TextEditor editor;
+    private readonly List<(float Left, float Right)> selected = [];
     private float scrolled, touchedAt;
 
     public TextField() => editor = new TextEditor { StopsOf = text => IsPassword ? TextEditor.CharacterStops(text) : Shown.Face.Shape(text).Stops };
@@ -80,9 +84,9 @@ public sealed partial class TextField : Control
         Shown.Position = new Vector2(-scrolled, 0);
         Caret.Position = new Vector2(caret - scrolled, 0);
         Caret.Alpha = IsFocused && (Clock.RealTime - touchedAt) % BlinkSeconds < BlinkSeconds * 0.6f ? 1 : 0;
-        (float left, float right) = Shaped.Extent(editor.Start, editor.End);
-        Selection.Position = new Vector2(left * ShapedScale - scrolled, 0);
-        Selection.Size = Selection.Size with { X = IsFocused ? (right - left) * ShapedScale : 0 };
+        // What is highlighted is what a key would delete or copy, wherever its letters stand.
+        Shaped.Cover(editor.Start, IsFocused ? editor.End : editor.Start, selected);
+        Selection.Cover(selected, ShapedScale, -scrolled);
         Placeholder.Alpha = Text.Length == 0 ? 1 : 0;
         FocusMark?.Alpha = IsFocused ? 1 : 0;
     }

@@ -8,6 +8,11 @@ namespace Quarlton.Engine.Widgets;
 /// </summary>
 internal sealed class ShapedLine
 {
+    // Glyphs that meet are placed by sums of advances, which may leave a sliver between them.
+    private const float Touching = 0.01f;
+
+    private static readonly Comparer<(float Left, float Right)> ByLeft = Comparer<(float Left, float Right)>.Create((a, b) => a.Left.CompareTo(b.Left));
+
     private readonly float[] before, after, advances;
     private SKTextBlob? blob;
 
@@ -99,23 +104,35 @@ internal sealed class ShapedLine
         return sum;
     }
 
-    /// <summary>The leftmost and rightmost points of the characters in [<paramref name="start"/>, <paramref name="end"/>).</summary>
-    public (float Left, float Right) Extent(int start, int end)
+    /// <summary>
+    /// Fills <paramref name="stretches"/>, from the left, with where the characters in [<paramref name="start"/>,
+    /// <paramref name="end"/>) stand, stretches that touch made one. Where the line changes direction those characters
+    /// may stand apart, with others between them.
+    /// </summary>
+    public void Cover(int start, int end, List<(float Left, float Right)> stretches)
     {
-        float left = float.PositiveInfinity, right = float.NegativeInfinity;
+        stretches.Clear();
         foreach (GlyphRun run in Runs)
         {
             for (int i = 0; i < run.Glyphs.Length; i++)
             {
-                if (run.Clusters[i] < start || run.Clusters[i] >= end)
-                    continue;
-
-                float x = run.Left + run.Offsets[i];
-                (left, right) = (MathF.Min(left, x), MathF.Max(right, x + run.Advances[i]));
+                if (run.Clusters[i] >= start && run.Clusters[i] < end)
+                    stretches.Add((run.Left + run.Offsets[i], run.Left + run.Offsets[i] + run.Advances[i]));
             }
         }
 
-        return float.IsInfinity(left) ? (CaretX(start), CaretX(start)) : (left, right);
+        stretches.Sort(ByLeft);
+        int kept = 0;
+        for (int i = 1; i < stretches.Count; i++)
+        {
+            if (stretches[i].Left <= stretches[kept].Right + Touching)
+                stretches[kept] = (stretches[kept].Left, MathF.Max(stretches[kept].Right, stretches[i].Right));
+            else
+                stretches[++kept] = stretches[i];
+        }
+
+        if (stretches.Count > 0)
+            stretches.RemoveRange(kept + 1, stretches.Count - kept - 1);
     }
 
     public void Paint(SKCanvas canvas, SKPaint paint)

@@ -17,7 +17,8 @@ public static partial class Ui
         parent.Child(placeholder.English, input).High(height);
         float size = height * 0.42f, inset = maxLength == 1 ? 4 : height * 0.3f;
         Widget window = input.Group("Window").Fill(inset, 0, inset, 0).Set(group => group.ClipsChildren = true);
-        input.Selection = window.Picture(Engine.Widgets.Picture.Solid, Theme.Gold).At(Anchor.Left).High(size * 1.3f);
+        input.Selection = window.Child("Selection", new Highlight { Texture = Engine.Widgets.Picture.Solid, Color = Theme.Gold })
+            .At(Anchor.Left).High(size * 1.3f);
         input.Placeholder = window.Label(placeholder, size, Theme.Wood.WithAlpha(0.7f)).Fill().Align(Anchor.Left);
         input.Shown = window.Label(null, size, Theme.Ink).At(Anchor.Left).Align(maxLength == 1 ? Anchor.Centre : Anchor.Left);
         input.Caret = window.Picture(Engine.Widgets.Picture.Solid, Theme.Ink).At(Anchor.Left).Sized(2, size * 1.3f);
