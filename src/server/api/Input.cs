@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Primitives;
+using Quarlton.Protocol;
 
 namespace Quarlton.Server;
 
@@ -46,13 +47,13 @@ internal sealed class Input(HttpRequest request, IFormCollection form)
     /// <summary>The value as it came; empty when it is missing.</summary>
     public string Text(string name) => All(name).FirstOrDefault() ?? "";
 
-    /// <summary>One line of text that is neither blank nor too long; the label names it to the player.</summary>
+    /// <summary>One line of text that shows something and is not too long; the label names it to the player.</summary>
     public string Line(string name, string label, int longest)
     {
         string text = Text(name);
-        if (string.IsNullOrWhiteSpace(text))
+        if (PlayerText.ShowsNothing(text))
             throw Refusal.Invalid($"{label} can't be empty.");
-        if (text.EnumerateRunes().Count() > longest)
+        if (PlayerText.Length(text) > longest)
             throw Refusal.Invalid($"{label} can have at most {longest} characters.");
         if (text.Any(char.IsControl))
             throw Refusal.Invalid($"{label} has characters that can't be shown.");

@@ -1,9 +1,11 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Server;
 
 /// <summary>The caller's own name, face, coins and items.</summary>
 internal sealed class ProfileApi(Store store, ClientTokens clientTokens)
 {
-    private const int LongestName = 24;
+    private const int LongestName = PlayerText.LongestNickname;
 
     public void Map(Api api)
     {

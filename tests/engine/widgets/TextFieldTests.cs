@@ -35,7 +35,7 @@ public class TextFieldTests : WidgetTest
         Press(Key.LeftControl, Key.A);
         Press(Key.LeftControl, Key.C);
 
-        Assert.Equal(("abcd", "••••"), (input.Text, input.Shown.Text));
+        Assert.Equal(("abcd😀", "••••••"), (input.Text, input.Shown.Text));
         Assert.Equal("ab\r\ncd😀e", Host.Current.Device.Clipboard);
     }
 
@@ -85,6 +85,9 @@ public class TextFieldTests : WidgetTest
     [InlineData("abe\u0301", "ab")]
     [InlineData("a\U0001F468\u200D\U0001F469", "a")]
     [InlineData("abcd", "abc")]
+
+    // Counted as the server counts a name: an emoji of one code point is one character.
+    [InlineData("😀😀😀😀", "😀😀😀")]
     public void The_length_cap_leaves_out_whole_characters(string typed, string kept)
     {
         TextField input = Field(0);

@@ -1,3 +1,6 @@
+using Quarlton.Protocol;
+using Quarlton.Tests.Backend;
+
 namespace Quarlton.Tests.UI;
 
 public class MenuTests
@@ -11,8 +14,12 @@ public class MenuTests
     {
         pilot.Await(() => Multiplayer.Client.IsConnected);
         pilot.Click("Nickname popup/Close");
+
+        // A name of characters that are never seen leaves every name tag empty, so it is no name at all.
+        Player.Nickname = "\u200B";
         pilot.Click("Quick match");
-        (string, string)[] refused = [("  ", "Your nickname can't be empty."), ("wanker", "Nickname has unacceptable words.")];
+        (string, string)[] refused =
+        [("  ", "Your nickname can't be empty."), ("\u200B", "Your nickname can't be empty."), ("wanker", "Nickname has unacceptable words.")];
         foreach ((string nickname, string refusal) in refused)
         {
             pilot.Fill("Nickname", nickname);
@@ -34,8 +41,22 @@ public class MenuTests
     });
 
     [Fact]
+    public void A_nickname_holds_as_many_characters_as_the_server_takes() => WholeGame.Play(pilot =>
+    {
+        pilot.SetNickname(string.Concat(Enumerable.Repeat("😀", 30)));
+        string kept = string.Concat(Enumerable.Repeat("😀", PlayerText.LongestNickname));
+        Assert.Equal((kept, kept), (Player.Nickname, pilot.ServersUser().Text("name")));
+    });
+
+    [Fact]
     public void Without_a_server_the_nickname_waits_for_its_check_and_only_training_can_be_played() => WholeGame.Play(pilot =>
     {
+        // With no server to refuse it either, a name that nobody would see is still no name.
+        pilot.Fill("Nickname", "\u3164 \u200D\u2800\uFE0F");
+        pilot.Click("Save");
+        pilot.AwaitToast("Your nickname can't be empty.");
+        Assert.Equal("", Player.Nickname);
+
         pilot.SetNickname("Bo");
         Assert.True(Player.NicknameDirty);
         Assert.True(Pilot.Sees("Connecting"));

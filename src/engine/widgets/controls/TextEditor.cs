@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Quarlton.Protocol;
 
 namespace Quarlton.Engine.Widgets;
 
@@ -49,8 +50,9 @@ internal sealed class TextEditor
         Replace("");
     }
 
-    /// <summary>Types over the selection, leaving out what does not fit and what a single line cannot hold. What does
-    /// not fit is left out by whole characters as the reader sees them, so that no letter loses its mark or half an emoji stays.</summary>
+    /// <summary>Types over the selection, leaving out what does not fit and what a single line cannot hold. The length is
+    /// counted in code points, as the server counts it. What does not fit is left out by whole characters as the reader
+    /// sees them, so that no letter loses its mark or half an emoji stays.</summary>
     public void Insert(string typed, int maxLength)
     {
         var line = new StringBuilder();
@@ -59,12 +61,13 @@ internal sealed class TextEditor
 
         string allowed = line.ToString();
         var accepted = new StringBuilder();
-        int room = maxLength - Text.Length + End - Start;
+        int room = maxLength - PlayerText.Length(Text) + PlayerText.Length(Selected), taken = 0;
         TextElementEnumerator elements = StringInfo.GetTextElementEnumerator(allowed);
         while (elements.MoveNext())
         {
             string element = elements.GetTextElement();
-            if (accepted.Length + element.Length > room)
+            taken += PlayerText.Length(element);
+            if (taken > room)
                 break;
 
             accepted.Append(element);

@@ -36,7 +36,7 @@ public sealed partial class TextField : Control
         set => Edit(() => editor.Reset(value));
     }
 
-    /// <summary>The most that can be typed or pasted.</summary>
+    /// <summary>The most that can be typed or pasted, in code points.</summary>
     public int MaxLength { get; set; } = 256;
 
     /// <summary>Shows dots, and never hands its text to the clipboard.</summary>

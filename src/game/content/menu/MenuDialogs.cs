@@ -1,9 +1,11 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Content;
 
 /// <summary>The settings, the nickname, the update notice and the offline reward.</summary>
 internal static class MenuDialogs
 {
-    private const int LongestNickname = 24;
+    private const int LongestNickname = PlayerText.LongestNickname;
     private const float CaptionWidth = 190;
 
     public static void Build(Widget dialogs, MenuView menu)

@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Core;
 
 /// <summary>The player's name, settings and counters. The fields' names and order are the save file's.</summary>
@@ -26,7 +28,8 @@ public sealed class PlayerData : IData
     public bool isRateUsUsed;
     public int PlayEnteredTimes;
 
-    public bool IsNicknameEmpty => string.IsNullOrWhiteSpace(Nickname);
+    /// <summary>No nickname, or one that would leave every name tag empty.</summary>
+    public bool IsNicknameEmpty => PlayerText.ShowsNothing(Nickname);
 
     public void SetLastEnterTime(DateTime date) => LastEnterTimeUtc = date.ToUniversalTime().ToFileTimeUtc();
 

@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.UI;
 
 /// <summary>Sets the nickname that other players see. After a rejected one it can be made to stay open until a new one is saved.</summary>
@@ -50,7 +52,7 @@ public sealed class SetNicknamePopup : FadePopupUI
     /// <summary>Tells the player why, when the nickname is not accepted.</summary>
     private static async Task<bool> Submit(string newNick, bool checkToxicity)
     {
-        if (newNick.Length == 0)
+        if (PlayerText.ShowsNothing(newNick))
         {
             MenuView.current?.ShowError(Constants.NotifyText.NicknameEmpty);
             return false;
