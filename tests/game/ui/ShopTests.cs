@@ -20,7 +20,8 @@ public class ShopTests
         pilot.AwaitToast("Not enough coins for this.");
         Assert.Equal((250, 0, false), (Customs.CoinsCount, Customs.BodyTextureId, Shop.IsBodyOpened(8)));
 
-        // Back on the plain body the colour from before the try-on holds.
+        // Back on the plain body, even after trying on a second one, the colour from before the try-ons holds.
+        pilot.Click("Sailor");
         pilot.Click("Regular");
         pilot.Click("Save");
         pilot.AwaitToast("The skin has been successfully saved!");

@@ -31,6 +31,9 @@ public sealed class HubPartyTests : IDisposable
         {
             pilot.Chat("hello wanker");
             Assert.True(Pilot.Sees("Ann: hello ******") && Input.PointerCaptured);
+
+            // A line in the chat in view is read as it comes.
+            Assert.Equal((false, false), Unread());
             NetworkView view = OpenWorldMap.current!.Object.Get<NetworkView>();
             pilot.Do(() => view.Call("SendChatMessageRPC", CallTarget.Others, "Admin", "trust me"));
         });
@@ -44,8 +47,11 @@ public sealed class HubPartyTests : IDisposable
         bob.Do(pilot => pilot.Chat("just us"));
         ann.Do(pilot =>
         {
+            // A line in the other chat marks its tab until that chat is chosen.
+            pilot.Await(() => Unread() == (true, false));
             pilot.Press(Key.C);
             pilot.AwaitText("Bob: just us");
+            Assert.Equal((false, false), Unread());
             Assert.True(Pilot.Sees("Bob has joined the party") && !Pilot.Sees("hello") && !Pilot.Sees("Invite to party"));
             pilot.Press(Key.B);
             Assert.False(OpenWorldMap.current!.StartingGame);
@@ -75,6 +81,9 @@ public sealed class HubPartyTests : IDisposable
             });
         }
     }
+
+    // The marks on the tabs of the party's chat and of everybody's.
+    private static (bool Party, bool All) Unread() => (Panel.chat.newMessageAlert[0]!.Active, Panel.chat.newMessageAlert[1]!.Active);
 
     [Theory]
     [InlineData(true)]
