@@ -83,6 +83,36 @@ public class HudTests
     }
 
     [Fact]
+    public void A_player_who_comes_back_is_listed_below_those_who_stayed()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob"), cy = server.Join("Cy");
+        ann.Do(pilot => pilot.Host("snug"));
+        foreach ((WholeGame game, int others) in new[] { (bob, 1), (cy, 2) })
+        {
+            game.Do(pilot => pilot.Join("snug"));
+            ann.Do(pilot => pilot.Await(() => Online.Others.Count == others));
+        }
+
+        bob.Do(pilot =>
+        {
+            pilot.Do(RoomView.current!.LeaveRoom);
+            pilot.AwaitMenu();
+        });
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+        bob.Do(pilot => pilot.Join("snug"));
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => Online.Others.Count == 2);
+            pilot.Press(Key.Tab);
+            pilot.Click("Voices");
+            IEnumerable<VoicePlayerSettingView> shown = RoomView.current!.voiceSettingsPopup.playerVoiceSettings
+                .Where(row => row.Object.Active).OrderBy(row => row.Object.Get<Widget>().ScreenRect.Y);
+            Assert.Equal(["Ann", "Cy", "Bob"], shown.Select(row => row.nickname.Text));
+        });
+    }
+
+    [Fact]
     public void The_microphone_switches_itself_off_ten_seconds_after_its_last_change() => WholeGame.Play(pilot =>
     {
         pilot.Enter(GameSceneType.BarAttack);
