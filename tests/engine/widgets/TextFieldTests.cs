@@ -95,6 +95,11 @@ public class TextFieldTests : WidgetTest
         Click(10, 10);
         Send(new TextTyped(typed));
         Assert.Equal(kept, input.Text);
+
+        // What is typed over the selection takes its room.
+        Press(Key.LeftControl, Key.A);
+        Send(new TextTyped("wxyz"));
+        Assert.Equal("wxy", input.Text);
     }
 
     [Fact]
@@ -153,6 +158,9 @@ public class TextFieldTests : WidgetTest
 
         Press(Key.LeftControl, Key.C);
         Assert.Equal((copied, copied, bands), (lit, Host.Current.Device.Clipboard, drawn.Count));
+
+        // Nothing but those letters is lit: the bands are as wide as they are, taken together.
+        Assert.Equal(shaped.Advance(0, copied.Length) * scale, drawn.Sum(band => band.Right - band.Left), 0.5f);
         Press(Key.Backspace);
         Assert.Equal(line.Remove(line.IndexOf(copied, StringComparison.Ordinal), copied.Length), input.Text);
     }
