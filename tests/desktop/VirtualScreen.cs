@@ -36,7 +36,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs a window manager on this screen, as a desktop would; the window asks it for fullscreen.</summary>
     public ChildProcess ManageWindows()
     {
-        var manager = new ChildProcess("evilwm", [], Name);
+        // Its default face is in a font package that a bare system lacks; the X server always has "fixed".
+        var manager = new ChildProcess("evilwm", ["-fn", "fixed"], Name);
         manager.Await(() => Properties("-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), "the window manager");
         return manager;
     }
