@@ -114,7 +114,8 @@ public sealed class LaunchTests : IDisposable
 
         // Whichever of the two comes first plays, and the other hands its link over.
         ChildProcess[] both = [first, second];
-        SpinWait.SpinUntil(() => both.Any(start => start.Output.Contains("has been given the link") || start.Output.Contains("running with")), Patience);
+        SpinWait.SpinUntil(
+            () => both.Any(start => start.Output.Contains("has been given the link") || start.Output.Contains("running with")), Patience);
         ChildProcess handing = Assert.Single(both, start => start.Output.Contains("has been given the link"));
         ChildProcess game = both.Single(start => start != handing);
         Assert.Equal(0, handing.AwaitExit());

@@ -71,6 +71,27 @@ public class DeepLinkTests
         });
     }
 
+    [Fact]
+    public void A_link_that_comes_while_an_advert_is_up_opens_its_page_when_the_advert_closes() => WholeGame.Play(pilot =>
+    {
+        pilot.Click("AdCard/Close");
+        pilot.SetNickname("Watcher");
+        pilot.Click("Skins");
+
+        // Opening the menu asked for an interstitial, which shut the gate for a minute.
+        pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
+        pilot.Click("Back");
+        Assert.NotNull(AdCard.current!.Showing);
+
+        // The advert stands between the player and the main page, which its closing slides in.
+        pilot.Send(new LinkOpened("quarlton://skinspanel"));
+        pilot.Seconds(1);
+        pilot.Click("AdCard/Close");
+        pilot.Seconds(1);
+        Assert.True(Menu.skinsPage.IsOpen);
+        Assert.False(Menu.mainMenuPage.IsOpen);
+    }, "--AdConsent=yes");
+
     [Theory]
     [InlineData("no")]
     [InlineData("yes")]

@@ -15,7 +15,8 @@ public sealed class DeeplinkManager : Component
     // The menu is built anew at every return, but the launch link is for its first opening only.
     private static bool launchLinkHandled;
 
-    // Pages asked for while an advert covered the menu; the advert's own continuation could otherwise slide them away.
+    // Pages asked for while an advert covered the menu, which open when it has gone: what its closing goes on to do, such as
+    // sliding in the main page, would otherwise hide them.
     private readonly List<string> afterAdvert = [];
 
     private bool listening = true;
@@ -43,7 +44,8 @@ public sealed class DeeplinkManager : Component
 
         // Links that came while the game was starting are the player's reason for starting it, as the launch link is; the
         // same link twice, as from a double click, is one request.
-        foreach (string link in Host.Current.Links.TakeKept().Prepend(Host.Current.LaunchLink ?? "").Where(link => link.Length > 0).Distinct())
+        IEnumerable<string> links = Host.Current.Links.TakeKept().Prepend(Host.Current.LaunchLink ?? "");
+        foreach (string link in links.Where(link => link.Length > 0).Distinct())
             HandleDeepLink(link);
     }
 
@@ -59,9 +61,7 @@ public sealed class DeeplinkManager : Component
         {
             string[] pages = [.. afterAdvert];
             afterAdvert.Clear();
-
-            // Queued behind the closing advert's continuation, so that the page opens over whatever that shows.
-            MainThreadQueue.AddJob(() => Array.ForEach(pages, page => OnDeeplinkActivated?.Invoke(page)));
+            Array.ForEach(pages, page => OnDeeplinkActivated?.Invoke(page));
         }
     }
 }
