@@ -95,10 +95,11 @@ public sealed class LaunchTests : IDisposable
         older.AwaitOutput(MenuIsUp);
 
         using ChildProcess newest = Play(screen.Name, "--DataDir=" + folder.File("newest"));
-        // As soon as it has its data folder, long before its window or menu.
+        // As a second start given only the link does, the moment the newest game has its data folder, long before its menu.
         newest.Await(() => File.Exists(folder.File("newest/logs/game.log")), "the newest game's log");
-        using ChildProcess withLink = Play(screen.Name, "quarlton://skinspanel");
-        Assert.Equal(0, withLink.AwaitExit());
+        string list = folder.File("Quarlton/running");
+        using (LinkInbox.WaitForTurn(list))
+            Assert.True(LinkInbox.TryHandOver(list, "quarlton://skinspanel"));
 
         newest.AwaitOutput(MenuIsUp);
         Assert.Single(Regex.Matches(newest.Output, "App opened with deeplink: quarlton://skinspanel"));
