@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Quarlton.Content;
 using Quarlton.Engine.Sound;
@@ -17,10 +18,16 @@ internal static class Program
         try
         {
             Settings settings = Settings.Load(args);
-            if (HandLinkToRunningGame(settings))
+            var links = new LinkQueue();
+            if (!TakePlace(settings, links, out GameSession? session, out LinkInbox? inbox))
+            {
                 Console.WriteLine("Quarlton is already running, and has been given the link.");
-            else
-                Play(settings);
+                return 0;
+            }
+
+            using (session)
+            using (inbox)
+                Play(session, links);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or Server.StartupException)
@@ -43,15 +50,28 @@ internal static class Program
     private static unsafe void ShowInBox(string message) =>
         SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
 
-    private static bool HandLinkToRunningGame(Settings settings) =>
-        settings.Arguments is [var link, ..] && LinkInbox.TryHandOver(LinkInbox.PlayersList, link);
-
-    private static void Play(Settings settings)
+    /// <summary>
+    /// Hands the link to a running game, or else claims the data folder and enters the list of running games, before the next
+    /// start may look at it: from then on links come to this game, which keeps them until its menu can open them.
+    /// </summary>
+    private static bool TakePlace(
+        Settings settings, LinkQueue links, [NotNullWhen(true)] out GameSession? session, [NotNullWhen(true)] out LinkInbox? inbox)
     {
-        using var session = new GameSession(settings, TimeProvider.System, logToConsole: true);
+        (session, inbox) = (null, null);
+        using IDisposable? turn = LinkInbox.WaitForTurn(LinkInbox.PlayersList);
+        if (settings.Arguments is [var link, ..] && LinkInbox.TryHandOver(LinkInbox.PlayersList, link))
+            return false;
+
+        session = new GameSession(settings, TimeProvider.System, logToConsole: true);
+        inbox = new LinkInbox(LinkInbox.PlayersList, links.Arrive);
+        return true;
+    }
+
+    private static void Play(GameSession session, LinkQueue links)
+    {
         using GameWindow window = GameWindow.Reopen(GameWindow.Title, session.DataDir);
-        Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next(), SystemLinks.Listen());
-        using var inbox = new LinkInbox(LinkInbox.PlayersList, link => Input.Post(new LinkOpened(link)));
+        SystemLinks.Listen(links);
+        Runtime runtime = session.Start(new DesktopDevice(window), Random.Shared.Next(), links);
         if (SoundOutput.OpenSpeakers())
             GameSounds.WarmUp();
         CodeWarmer.Start();

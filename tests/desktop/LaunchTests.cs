@@ -8,6 +8,7 @@ namespace Quarlton.Desktop.Tests;
 public sealed class LaunchTests : IDisposable
 {
     private const string MenuIsUp = "The scene Menu is up";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly TempFolder folder = new();
 
@@ -83,6 +84,44 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("already running", withLink.Output);
         game.AwaitOutput("App opened with deeplink: quarlton://skinspanel");
         Assert.Single(Directory.GetDirectories(folder.File("Quarlton")), data => File.Exists(Path.Combine(data, "logs", "game.log")));
+    }
+
+    [Fact]
+    public void A_link_given_while_the_newest_game_starts_opens_its_page_there_once_the_menu_is_up()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The player's folders are moved with XDG_DATA_HOME.");
+        using var screen = new VirtualScreen();
+        using ChildProcess older = Play(screen.Name, "--DataDir=" + folder.File("older"));
+        older.AwaitOutput(MenuIsUp);
+
+        using ChildProcess newest = Play(screen.Name, "--DataDir=" + folder.File("newest"));
+        // As a second start given only the link does, the moment the newest game has its data folder, long before its menu.
+        newest.Await(() => File.Exists(folder.File("newest/logs/game.log")), "the newest game's log");
+        string list = folder.File("Quarlton/running");
+        using (LinkInbox.WaitForTurn(list))
+            Assert.True(LinkInbox.TryHandOver(list, "quarlton://skinspanel"));
+
+        newest.AwaitOutput(MenuIsUp);
+        Assert.Single(Regex.Matches(newest.Output, "App opened with deeplink: quarlton://skinspanel"));
+        Assert.DoesNotContain("deeplink", older.Output);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_link_starts_one_game_that_opens_the_page_once()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The player's folders are moved with XDG_DATA_HOME.");
+        using var screen = new VirtualScreen();
+        using ChildProcess first = Play(screen.Name, "quarlton://skinspanel"), second = Play(screen.Name, "quarlton://skinspanel");
+
+        // Whichever of the two comes first plays, and the other hands its link over.
+        ChildProcess[] both = [first, second];
+        SpinWait.SpinUntil(
+            () => both.Any(start => start.Output.Contains("has been given the link") || start.Output.Contains("running with")), Patience);
+        ChildProcess handing = Assert.Single(both, start => start.Output.Contains("has been given the link"));
+        ChildProcess game = both.Single(start => start != handing);
+        Assert.Equal(0, handing.AwaitExit());
+        game.AwaitOutput(MenuIsUp);
+        Assert.Single(Regex.Matches(game.Output, "App opened with deeplink: quarlton://skinspanel"));
     }
 
     [Fact]

@@ -10,6 +10,13 @@ public sealed partial class Pilot
         Frames();
     }
 
+    /// <summary>Hands the game a link as another start of it does, which the game keeps if it cannot open one yet.</summary>
+    public void HandOver(string link)
+    {
+        Do(() => Host.Current.Links.Arrive(link));
+        Frames();
+    }
+
     public void Down(Key key) => Send(new KeyChanged(key, Down: true));
 
     public void Up(Key key) => Send(new KeyChanged(key, Down: false));

@@ -35,8 +35,8 @@ public sealed class GameSession : IDisposable
     public string DataDir => folder.Path;
 
     /// <summary>Makes the engine and asks it for the first scene. The caller runs its frames.</summary>
-    /// <param name="launchLink">The link that the game was opened with, where the system did not put it on the command line.</param>
-    public Runtime Start(Device device, int seed, string? launchLink = null)
+    /// <param name="links">Where links that reach the game while it runs come in, and those that came while it started wait.</param>
+    public Runtime Start(Device device, int seed, LinkQueue? links = null)
     {
         var values = new Dictionary<string, string>(settings.All, StringComparer.OrdinalIgnoreCase);
         if (ownServer is not null)
@@ -49,7 +49,8 @@ public sealed class GameSession : IDisposable
             Seed = seed,
             Settings = values,
             Device = device,
-            LaunchLink = launchLink ?? settings.Arguments.FirstOrDefault(),
+            LaunchLink = settings.Arguments.FirstOrDefault(),
+            Links = links ?? new LinkQueue(),
         };
         runtime = new Runtime(host, GameContent.Catalog());
         Stage.Load(GameContent.FirstScene);

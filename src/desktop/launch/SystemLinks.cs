@@ -13,16 +13,14 @@ internal static unsafe class SystemLinks
 {
     private const string Scheme = "quarlton:";
 
-    private static string? launchLink;
-    private static bool started;
+    private static LinkQueue? links;
 
-    /// <summary>Listens from now on. Gives the link that the game was opened with, when the system sent that as an event.</summary>
-    public static string? Listen()
+    /// <summary>Listens from now on, and takes the link that the game was opened with, when the system sent that as an event.</summary>
+    public static void Listen(LinkQueue into)
     {
+        links = into;
         SDL_AddEventWatch(&Watch, 0);
         SDL_PumpEvents();
-        started = true;
-        return launchLink;
     }
 
     // Called on the main thread, while the window's events are pumped.
@@ -32,10 +30,7 @@ internal static unsafe class SystemLinks
         if (happened->Type == SDL_EventType.SDL_EVENT_DROP_FILE && happened->drop.GetData() is { } link
             && link.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
         {
-            if (started)
-                Input.Post(new LinkOpened(link));
-            else
-                launchLink ??= link;
+            links?.Arrive(link);
         }
 
         return true;

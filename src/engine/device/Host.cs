@@ -14,5 +14,8 @@ public sealed class Host
     /// <summary>The link that the application was started with, if any.</summary>
     public string? LaunchLink { get; init; }
 
+    /// <summary>The links that reach the game while it runs, as from another start of it.</summary>
+    public LinkQueue Links { get; init; } = new();
+
     public static Host Current => Runtime.Current.Host;
 }

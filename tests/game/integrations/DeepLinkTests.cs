@@ -24,6 +24,74 @@ public class DeepLinkTests
         Assert.Equal(page == "nothing", pilot.Log.Contains("Unknown deeplink page: UnknownPage"));
     });
 
+    [Fact]
+    public void Links_that_come_while_the_game_starts_wait_for_the_menu_and_one_given_twice_opens_once()
+    {
+        using var game = new WholeGame();
+        game.Do(pilot =>
+        {
+            // Two starts given the same link in a moment, then another, all before the first frame or the menu.
+            pilot.Do(() => Host.Current.Links.Arrive("quarlton://skinspanel"));
+            pilot.HandOver("quarlton://skinspanel");
+            pilot.HandOver("quarlton://singleplayer");
+            Assert.Null(MenuView.current);
+
+            pilot.ReachMenu();
+            pilot.Seconds(1);
+            Assert.True(Menu.skinsPage.IsOpen);
+            Assert.True(Menu.trainingScenePopup.IsShowing);
+            Assert.Equal(
+                ["quarlton://skinspanel", "quarlton://singleplayer"],
+                pilot.Log.Lines.Select(line => line.Text).Where(text => text.StartsWith("App opened with deeplink: "))
+                    .Select(text => text["App opened with deeplink: ".Length..]));
+
+            // Once the menu has taken them, links are events like any other.
+            pilot.HandOver("quarlton://multiplayerpanel");
+            pilot.Seconds(1);
+            Assert.True(Menu.popupRoomJoining.IsShowing);
+        });
+    }
+
+    [Fact]
+    public void A_menu_built_again_answers_a_link_once()
+    {
+        WholeGame.Play(pilot =>
+        {
+            for (int visit = 0; visit < 2; visit++)
+            {
+                pilot.Do(() => Game.Instance.LoadScene(GameSceneType.Menu, isGameScene: false, isOnline: false));
+                pilot.ReachMenu();
+            }
+
+            pilot.Send(new LinkOpened("quarlton://cellar"));
+            pilot.Send(new LinkOpened("quarlton://skinspanel"));
+            pilot.Seconds(1);
+            Assert.Single(pilot.Log.Lines, line => line.Text == "Unknown deeplink page: UnknownPage");
+            Assert.True(Menu.skinsPage.IsOpen);
+        });
+    }
+
+    [Fact]
+    public void A_link_that_comes_while_an_advert_is_up_opens_its_page_when_the_advert_closes() => WholeGame.Play(pilot =>
+    {
+        pilot.Click("AdCard/Close");
+        pilot.SetNickname("Watcher");
+        pilot.Click("Skins");
+
+        // Opening the menu asked for an interstitial, which shut the gate for a minute.
+        pilot.Calendar.Advance(TimeSpan.FromMinutes(1));
+        pilot.Click("Back");
+        Assert.NotNull(AdCard.current!.Showing);
+
+        // The advert stands between the player and the main page, which its closing slides in.
+        pilot.Send(new LinkOpened("quarlton://skinspanel"));
+        pilot.Seconds(1);
+        pilot.Click("AdCard/Close");
+        pilot.Seconds(1);
+        Assert.True(Menu.skinsPage.IsOpen);
+        Assert.False(Menu.mainMenuPage.IsOpen);
+    }, "--AdConsent=yes");
+
     [Theory]
     [InlineData("no")]
     [InlineData("yes")]
@@ -70,6 +138,14 @@ public class DeepLinkTests
 
             Assert.True(Menu.skinsPage.IsOpen);
             Assert.False(Menu.mainMenuPage.IsOpen);
+
+            // Coins earned while the link's page is up show on its counter once the profile read has the server's balance.
+            pilot.Do(() => Wallet.AddCoins(40));
+            pilot.AwaitUpload();
+            pilot.Do(Profile.SyncWithServer);
+            pilot.AwaitTurn();
+            Assert.True(Menu.skinsPage.IsOpen);
+            Assert.Equal(Wallet.CoinsCount.ToString(), Menu.animatedCoinsView.coinsText.Text);
 
             // Once the player has gone elsewhere, a page is theirs and not the link's, and a profile read leaves it as ever.
             pilot.Click("Back");

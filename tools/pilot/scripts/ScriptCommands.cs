@@ -28,7 +28,7 @@ internal sealed partial class ScriptCommands(Pilot pilot)
 
     public void Wheel(float notches) => pilot.Send(new WheelTurned(notches));
 
-    public void Link(string link) => pilot.Send(new LinkOpened(link));
+    public void Link(string link) => pilot.HandOver(link);
 
     /// <summary>Pays coins into the wallet, as often as asked, a frame apart.</summary>
     public void Earn(uint coins, int times = 1)

@@ -15,6 +15,10 @@ public sealed class DeeplinkManager : Component
     // The menu is built anew at every return, but the launch link is for its first opening only.
     private static bool launchLinkHandled;
 
+    // Pages asked for while an advert covered the menu, which open when it has gone: what its closing goes on to do, such as
+    // sliding in the main page, would otherwise hide them.
+    private readonly List<string> afterAdvert = [];
+
     private bool listening = true;
 
     public static event Action<string>? OnDeeplinkActivated;
@@ -22,18 +26,27 @@ public sealed class DeeplinkManager : Component
     public void HandleDeepLink(string link)
     {
         Log.Info("App opened with deeplink: " + link);
-        OnDeeplinkActivated?.Invoke(Array.Find(Pages, row => link.Contains(row.Link, StringComparison.Ordinal)).Page ?? "UnknownPage");
+        string page = Array.Find(Pages, row => link.Contains(row.Link, StringComparison.Ordinal)).Page ?? "UnknownPage";
+        if (!TimeScaleManager.AdvertShowing)
+            OnDeeplinkActivated?.Invoke(page);
+        else if (!afterAdvert.Contains(page))
+            afterAdvert.Add(page);
     }
 
     public void UnsubscribeFromDeeplinkEvent() => listening = false;
 
     protected override void OnStart()
     {
-        if (launchLinkHandled || Host.Current.LaunchLink is not { Length: > 0 } link)
+        if (launchLinkHandled)
             return;
 
         launchLinkHandled = true;
-        HandleDeepLink(link);
+
+        // Links that came while the game was starting are the player's reason for starting it, as the launch link is; the
+        // same link twice, as from a double click, is one request.
+        IEnumerable<string> links = Host.Current.Links.TakeKept().Prepend(Host.Current.LaunchLink ?? "");
+        foreach (string link in links.Where(link => link.Length > 0).Distinct())
+            HandleDeepLink(link);
     }
 
     protected override void OnUpdate()
@@ -42,6 +55,13 @@ public sealed class DeeplinkManager : Component
         {
             if (Input.Events[i] is LinkOpened opened)
                 HandleDeepLink(opened.Link);
+        }
+
+        if (afterAdvert.Count > 0 && !TimeScaleManager.AdvertShowing)
+        {
+            string[] pages = [.. afterAdvert];
+            afterAdvert.Clear();
+            Array.ForEach(pages, page => OnDeeplinkActivated?.Invoke(page));
         }
     }
 }
