@@ -94,7 +94,7 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_read_sends_the_menu_to_its_main_page_from_whichever_page_is_open()
+    public void A_profile_read_leaves_the_menu_on_whichever_page_is_open()
     {
         using WholeGame game = server.Arrive("Mo");
         game.Do(pilot =>
@@ -104,10 +104,12 @@ public sealed class SyncTests : IDisposable
             {
                 pilot.Click(page);
                 pilot.Seconds(0.5);
-                Assert.False(menu.mainMenuPage.IsOpen, page);
                 pilot.Do(Profile.SyncWithServer);
                 pilot.AwaitTurn();
-                Assert.True(menu.mainMenuPage.IsOpen, page);
+                pilot.Seconds(0.5);
+                Assert.False(menu.mainMenuPage.IsOpen, page);
+                pilot.Click("Back");
+                pilot.Until(() => menu.mainMenuPage.IsOpen);
             }
         });
     }
