@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Quarlton.Tests.Backend.Client;
 
 namespace Quarlton.Tests.Backend;
@@ -67,7 +66,7 @@ public sealed class ElsewhereTests : IDisposable
         using WholeGame mo = server.Join("Mo");
         string earlier = mo.Read(pilot =>
         {
-            string session = Session();
+            string session = Session;
             pilot.SignInAgain();
             return session;
         });
@@ -106,9 +105,6 @@ public sealed class ElsewhereTests : IDisposable
     }
 
     private int SignIns() => server.Link.Requests.Count(request => request.Line == "GET /api/v1/auth");
-
-    private static string Session() =>
-        (string)typeof(UserProfileService).GetField("REQUEST_JWT", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Profile)!;
 
     public void Dispose() => server.Dispose();
 }
