@@ -52,6 +52,7 @@ public sealed class ElsewhereTests : IDisposable
             pilot.AwaitTurn();
             pilot.Until(() => !Menu.popupPlayingElsewhere.IsShowing);
             Assert.False(Profile.IsPlayingElsewhere);
+            Assert.False(Menu.userProfileView.elsewhereView.Active);
             Assert.True(Menu.skinsPage.IsOpen);
         });
         twin.Do(AwaitTold);
@@ -96,6 +97,7 @@ public sealed class ElsewhereTests : IDisposable
         Assert.True(Profile.IsPlayingElsewhere);
         Assert.False(Profile.IsAuthenticated);
         pilot.AwaitText(Told);
+        Assert.Equal((true, false), (Menu.userProfileView.elsewhereView.Active, Menu.userProfileView.noConnectionView.Active));
     }
 
     private static void PlayFor(Pilot pilot, double seconds)

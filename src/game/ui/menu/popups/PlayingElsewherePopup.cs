@@ -30,7 +30,15 @@ public sealed class PlayingElsewherePopup : FadePopupUI
     {
         base.OnCreate();
         Profile.onPlayingElsewhere += TellIfUntold;
+        Profile.onAuthenticated += Outdated;
     }
 
-    protected override void OnDestroy() => Profile.onPlayingElsewhere -= TellIfUntold;
+    protected override void OnDestroy()
+    {
+        Profile.onPlayingElsewhere -= TellIfUntold;
+        Profile.onAuthenticated -= Outdated;
+    }
+
+    // Taken back from the account screen, say.
+    private void Outdated() => Show(false);
 }
