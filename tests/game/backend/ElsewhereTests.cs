@@ -33,13 +33,19 @@ public sealed class ElsewhereTests : IDisposable
         twin.Do(pilot => pilot.AwaitUpload());
         mo.Do(AwaitTold);
 
-        // Neither signs in again by itself, however long they run.
+        // Neither signs in again by itself, whatever it is asked and however long they run: not even the push channel tries again.
         int signIns = SignIns();
-        mo.Do(pilot => PlayFor(pilot, seconds: 5));
+        mo.Do(pilot =>
+        {
+            Assert.Null(pilot.Finish(Profile.GetFriends));
+            pilot.Calendar.Advance(TimeSpan.FromMinutes(2));
+            PlayFor(pilot, seconds: 5);
+        });
         twin.Do(pilot => PlayFor(pilot, seconds: 1));
         Assert.Equal(signIns, SignIns());
         mo.Do(pilot =>
         {
+            Assert.Single(pilot.Log.Lines, line => line.Text.Contains("Socket refused"));
             Assert.Equal(1, pilot.Log.Lines.Count(line => line.Text.Contains(FoundOut)));
             Assert.True(Menu.skinsPage.IsOpen);
         });
