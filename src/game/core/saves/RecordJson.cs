@@ -50,14 +50,18 @@ internal static class RecordJson
                 continue;
 
             if (!TryReadValue(field.FieldType, value, path + field.Name, found, out object? read))
-                found.Unusable.Add(path + field.Name);
-            else if (field.GetCustomAttribute<RangeAttribute>() is { } range && read is float number && range.Clamp(number) != number)
             {
-                field.SetValue(record, range.Clamp(number));
+                found.Unusable.Add(path + field.Name);
+                continue;
+            }
+
+            if (field.GetCustomAttribute<RangeAttribute>() is { } range && read is float number && range.Clamp(number) != number)
+            {
+                read = range.Clamp(number);
                 found.Clamped.Add(path + field.Name);
             }
-            else
-                field.SetValue(record, read);
+
+            field.SetValue(record, read);
         }
 
         return record;
