@@ -62,7 +62,7 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Sessions se
 
     private Call CallOf(Input input)
     {
-        var install = sessions.Find(input.Bearer) ?? throw Refusal.SessionExpired();
+        var install = sessions.Find(input.Bearer) ?? throw sessions.Ended(input.Bearer);
         return new Call(input, install, store.User(install.UserId));
     }
 

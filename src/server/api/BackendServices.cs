@@ -17,7 +17,7 @@ internal sealed class BackendServices : IAsyncDisposable
         mailer = new Mailer(options);
         var clientTokens = new ClientTokens(options, store);
         push = new PushHub(store, options, openWorlds);
-        var sessions = new Sessions(store, options.Time, push.LoggedOut);
+        var sessions = new Sessions(store, options.Time, push.LoggedOut, push.SignedInElsewhere);
         var logins = new LoginThrottle(options.Time);
         var parties = new Parties(store, push);
         var api = new Api(web, store, sessions, options.RequestTimeout, options.Log);

@@ -13,6 +13,9 @@ internal sealed class Refusal(int status, int code, string text, TimeSpan? retry
     // The game acts on the codes from 1001 up; the others repeat the HTTP status.
     public static Refusal SessionExpired() => new(401, 1001, "Your session has expired.");
 
+    // A conflict rather than 401, so that a push channel's handshake, which shows only the status, tells the two apart.
+    public static Refusal SignedInElsewhere() => new(409, 1006, "This account is now playing on another computer.");
+
     public static Refusal BadClientToken() => new(401, 1002, "This copy of the game is not accepted here. Is the clock right?");
 
     public static Refusal BadSignature() => new(403, 1003, "The signature is not valid.");

@@ -17,10 +17,12 @@ internal sealed class PushEndpoint(Store store, Sessions sessions, PushHub hub, 
     public async Task Serve(HttpContext context)
     {
         string token = Input.BearerOf(context.Request);
-        var connection = store.Read(() => sessions.Find(token) is { } install ? new PushConnection(install.Id, sessions.Expiry(token)) : null);
-        if (connection is null)
+        object opened = store.Read(() => sessions.Find(token) is { } install
+            ? new PushConnection(install.Id, sessions.Expiry(token))
+            : (object)sessions.Ended(token));
+        if (opened is not PushConnection connection)
         {
-            await Api.Answer(context, Refusal.SessionExpired());
+            await Api.Answer(context, opened);
             return;
         }
         if (!context.WebSockets.IsWebSocketRequest)

@@ -91,6 +91,13 @@ internal sealed class PushHub
             connection.Dismiss("unauthorized", reconnect: false);
     }
 
+    /// <summary>Closes the sockets of an install whose session a newer sign-in of the same install has taken over.</summary>
+    public void SignedInElsewhere(long install)
+    {
+        foreach (var connection in byInstall.GetValueOrDefault(install, []))
+            connection.Dismiss("signed_in_elsewhere", reconnect: false);
+    }
+
     public void ToUser(long user, object data) => Deliver(user, new Topic(options.MainChannelName), data);
 
     public void Activity(long user, FriendActivity activity) =>

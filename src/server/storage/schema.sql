@@ -27,6 +27,13 @@ CREATE TABLE IF NOT EXISTS sessions (
 CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
 CREATE INDEX IF NOT EXISTS sessions_by_install ON sessions (install_id);
 
+-- Sessions that a newer sign-in of their install ended, kept until they would have expired, so that their holder can be told why.
+CREATE TABLE IF NOT EXISTS replaced_sessions (
+    token_digest TEXT PRIMARY KEY,
+    expires INTEGER NOT NULL
+);
+CREATE INDEX IF NOT EXISTS replaced_sessions_by_expiry ON replaced_sessions (expires);
+
 CREATE TABLE IF NOT EXISTS used_signatures (
     install_id INTEGER NOT NULL REFERENCES installs,
     digest TEXT NOT NULL,

@@ -36,10 +36,12 @@ public static class Client
     public static JsonNode ServersUser(this Pilot pilot)
     {
         pilot.Await(() => Profile.IsAuthenticated);
-        string session = (string)SessionToken.GetValue(Profile)!;
-        return Answers.Parse(pilot.Finish(() => Services.Require<HttpService>().GetAsync(GameSettings.Server + "/api/v1/profile", session)))
+        return Answers.Parse(pilot.Finish(() => Services.Require<HttpService>().GetAsync(GameSettings.Server + "/api/v1/profile", Session)))
             .At("session.user");
     }
+
+    /// <summary>The session token that the client holds.</summary>
+    public static string Session => (string)SessionToken.GetValue(Profile)!;
 
     private static readonly FieldInfo SessionToken =
         typeof(UserProfileService).GetField("REQUEST_JWT", BindingFlags.Instance | BindingFlags.NonPublic)!;

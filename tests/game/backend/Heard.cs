@@ -5,6 +5,9 @@ public static class Heard
 {
     private static readonly List<string> Messages = [];
 
+    /// <summary>How many have been heard and not yet taken by <see cref="Hears"/>.</summary>
+    public static int Count => Messages.Count;
+
     public static void Listen()
     {
         Note<FriendRequestAction, bool>(_ => "FriendRequest");

@@ -164,6 +164,32 @@ public sealed class SocialTests : IDisposable
         Follow(pilot, pilot.Finish(Party.GetCurrent)!);
     }
 
+    [Fact]
+    public void Push_messages_that_arrive_between_two_frames_are_all_handled_in_the_next_one()
+    {
+        using WholeGame mo = Join("Mo"), jo = Join("Jo");
+        string session = mo.Read(_ => Client.Session);
+        jo.Do(pilot =>
+        {
+            // Sent past the game, with this game's frames held, so that all three wait for the same frame.
+            int heard = Heard.Count, received = FriendRequestsReceived(pilot);
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            http.DefaultRequestHeaders.Authorization = new("Bearer", session);
+            string requests = GameSettings.Server + "/api/v1/friend_requests";
+            var invitation = new FormUrlEncodedContent([KeyValuePair.Create("user_id", Jo)]);
+            Assert.True(http.PostAsync(requests, invitation).Result.IsSuccessStatusCode);
+            Assert.True(http.DeleteAsync(requests + "/1").Result.IsSuccessStatusCode);
+            Assert.True(http.PostAsync(requests, invitation).Result.IsSuccessStatusCode);
+            Assert.True(SpinWait.SpinUntil(() => FriendRequestsReceived(pilot) == received + 3, TimeSpan.FromSeconds(90)));
+
+            pilot.Frames(1);
+            Assert.Equal(heard + 3, Heard.Count);
+        });
+    }
+
+    private static int FriendRequestsReceived(Pilot pilot) =>
+        pilot.Log.Lines.Count(line => line.Text.Contains("Data received") && line.Text.Contains("FriendRequest"));
+
     private static void Follow(Pilot pilot, PartyData party)
     {
         Push.SubscribeToPartyChannel(true, party.ID);

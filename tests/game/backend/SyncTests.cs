@@ -65,6 +65,27 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_queued_change_of_a_kind_that_the_backend_does_not_know_is_dropped_and_the_rest_of_the_queue_is_sent()
+    {
+        server.Join("Mo", folder.Option).Dispose();
+        string path = folder.File("customsData.dat");
+        string json = JsonDataSaver.EncryptDecryptJson(File.ReadAllText(path));
+        File.WriteAllText(path, JsonDataSaver.EncryptDecryptJson(json.Replace("\"StashedCustomChanges\":[]",
+            """
+            "StashedCustomChanges":[{"Kind":9,"IsAdding":true,"Ids":[3]},{"Kind":6,"IsAdding":true,"Ids":[4]}]
+            """)));
+
+        using WholeGame game = server.Open(folder.Option);
+        game.Do(pilot =>
+        {
+            pilot.AwaitUpload();
+            Assert.Equal([0, 4], UserProfileService.GetCustomsArray(pilot.ServersUser(), CustomKind.opened_bodies));
+            pilot.SignInAgain();
+        });
+        Assert.Single(server.Link.Requests, request => request.Line == "POST /api/v1/customs/9/add");
+    }
+
+    [Fact]
     public void A_failed_restore_loses_nothing_and_a_server_that_has_forgotten_the_install_is_filled_again()
     {
         server.Link.Set(Fate.RequestLost, "restore/balance");
@@ -94,7 +115,7 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_read_sends_the_menu_to_its_main_page_from_whichever_page_is_open()
+    public void A_profile_read_leaves_the_menu_on_whichever_page_is_open()
     {
         using WholeGame game = server.Arrive("Mo");
         game.Do(pilot =>
@@ -104,10 +125,12 @@ public sealed class SyncTests : IDisposable
             {
                 pilot.Click(page);
                 pilot.Seconds(0.5);
-                Assert.False(menu.mainMenuPage.IsOpen, page);
                 pilot.Do(Profile.SyncWithServer);
                 pilot.AwaitTurn();
-                Assert.True(menu.mainMenuPage.IsOpen, page);
+                pilot.Seconds(0.5);
+                Assert.False(menu.mainMenuPage.IsOpen, page);
+                pilot.Click("Back");
+                pilot.Until(() => menu.mainMenuPage.IsOpen);
             }
         });
     }

@@ -69,6 +69,40 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_number_that_no_float_holds_takes_its_default_and_a_setting_beyond_its_slider_the_nearest_end()
+    {
+        (string Json, object Read)[] cases =
+        [
+            ("""{"LookSensivity":1e39,"SoundVolume":-1e39,"MicrophoneSensivity":1e39,"VoiceChatVolume":1e400,"PlayEnteredTimes":3}""",
+                new { LookSensivity = 1f, SoundVolume = 0.8f, MicrophoneSensivity = 2.5f, VoiceChatVolume = 1f, PlayEnteredTimes = 3 }),
+            ("""{"LookSensivity":-0.5,"SoundVolume":5,"MicrophoneSensivity":7,"VoiceChatVolume":0.25}""",
+                new { LookSensivity = 0f, SoundVolume = 1f, MicrophoneSensivity = 7f, VoiceChatVolume = 0.25f }),
+            ("""{"LookSensivity":"NaN","SoundVolume":"Infinity","VoiceChatVolume":0}""",
+                new { LookSensivity = 1f, SoundVolume = 0.8f, VoiceChatVolume = 0f }),
+        ];
+        foreach ((string json, object read) in cases)
+        {
+            Plant("playerData", json);
+            Assert.Equivalent(read, Saver.Load<PlayerData>("playerData"));
+        }
+    }
+
+    [Fact]
+    public void Whatever_a_record_holds_is_saved_and_what_no_number_can_hold_reads_back_as_its_default()
+    {
+        Saver.Save(new PlayerData
+        {
+            LookSensivity = float.NaN,
+            SoundVolume = float.PositiveInfinity,
+            MicrophoneSensivity = float.NegativeInfinity,
+            Nickname = "Mo",
+        }, "playerData");
+
+        Assert.Equivalent(new { Nickname = "Mo", LookSensivity = 1f, SoundVolume = 0.8f, MicrophoneSensivity = 2.5f },
+            Saver.Load<PlayerData>("playerData"));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_record()
     {
         Saver.Save(new CustomsData { CoinsCount = 7 }, "customsData");

@@ -37,6 +37,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_save_with_a_number_that_no_float_holds_starts_the_game_with_its_default_and_is_written_whole_again()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("playerData.dat"),
+            JsonDataSaver.EncryptDecryptJson("""{"Nickname":"Mo","SoundVolume":1e39,"VoiceChatVolume":5}"""));
+
+        WholeGame.Play(pilot =>
+        {
+            Assert.NotNull(MenuView.current);
+            Assert.Equal(0.8f, SoundListener.MasterVolume);
+        }, folder.Option);
+
+        Assert.Contains("\"SoundVolume\":0.8,\"MicrophoneSensivity\":2.5,\"VoiceChatVolume\":1,",
+            JsonDataSaver.EncryptDecryptJson(File.ReadAllText(folder.File("playerData.dat"))));
+    }
+
+    [Fact]
     public void A_save_without_the_default_emotion_gets_it_in_the_last_empty_slot()
     {
         using var folder = new TempFolder();

@@ -147,13 +147,14 @@ public class DeepLinkTests
             Assert.True(Menu.skinsPage.IsOpen);
             Assert.Equal(Wallet.CoinsCount.ToString(), Menu.animatedCoinsView.coinsText.Text);
 
-            // Once the player has gone elsewhere, a page is theirs and not the link's, and a profile read leaves it as ever.
+            // A page that the player opened stays through a profile read as well.
             pilot.Click("Back");
             pilot.Click("Skins");
             pilot.Seconds(0.5);
             pilot.Do(Profile.SyncWithServer);
             pilot.AwaitTurn();
-            Assert.True(Menu.mainMenuPage.IsOpen);
+            pilot.Seconds(0.5);
+            Assert.True(Menu.skinsPage.IsOpen);
         }, folder.Option, "quarlton://skinspanel", $"--AdConsent={ads}");
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.WebSockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -78,7 +80,7 @@ public class PushTests : BackendTest
     }
 
     [Fact]
-    public async Task A_new_sign_in_of_an_install_ends_its_earlier_session_and_that_sessions_socket()
+    public async Task A_new_sign_in_of_an_install_ends_its_earlier_session_and_that_sessions_socket_and_says_why_until_it_would_have_expired()
     {
         Visitor player = await Guest();
         using Cable cable = await Main(player);
@@ -86,11 +88,19 @@ public class PushTests : BackendTest
 
         await player.SignIn();
 
-        Assert.Equal("unauthorized", (string?)(await cable.Next())["reason"]);
+        Assert.Equal("signed_in_elsewhere", (string?)(await cable.Next())["reason"]);
         await player.Profile();
         player.Token = earlier;
-        Assert.Equal(1001, await player.Refused("GET profile"));
+        Assert.Equal(1006, await player.Refused("GET profile"));
+        Assert.Equal(HttpStatusCode.Conflict, await Handshake(player));
         Assert.Equal(1, Server.Store.Read(() => Server.Store.Find<int>("SELECT count(*) FROM sessions", new { })));
+
+        // Past its own expiry it is only over, and the next sign-in forgets it.
+        Time.Advance(TimeSpan.FromHours(25));
+        Assert.Equal(1001, await player.Refused("GET profile"));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Handshake(player));
+        await new Visitor(Server.Address, Time).SignIn();
+        Assert.Equal(0, Server.Store.Read(() => Server.Store.Find<int>("SELECT count(*) FROM replaced_sessions", new { })));
     }
 
     [Fact]
@@ -111,6 +121,15 @@ public class PushTests : BackendTest
         }
 
         await gone.Task.WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
+    /// <summary>The status with which the push channel turns the visitor's socket away.</summary>
+    private static async Task<HttpStatusCode> Handshake(Visitor visitor)
+    {
+        using var socket = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + visitor.Token);
+        await Assert.ThrowsAsync<WebSocketException>(() => socket.ConnectAsync(new Uri(visitor.Address.Replace("http", "ws") + "/cable"), default));
+        return socket.HttpStatusCode;
     }
 
     private async Task<Cable> Main(Visitor visitor)

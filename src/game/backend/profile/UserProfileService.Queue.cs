@@ -4,6 +4,8 @@ namespace Quarlton.Backend;
 // So it survives an outage, a refusal or the end of the process at any moment.
 public sealed partial class UserProfileService
 {
+    private const int NoSuchThing = 404;
+
     private readonly SemaphoreSlim turn = new(1);
     private bool uploadWaiting;
 
@@ -38,20 +40,24 @@ public sealed partial class UserProfileService
         SaveAndUpload();
     }
 
-    public async Task<bool> SendCustomsChangeToServer(CustomKind kind, bool isAddingOperation, int[] ids)
+    public async Task<bool> SendCustomsChangeToServer(CustomKind kind, bool isAddingOperation, int[] ids) =>
+        HasIds(ids) && Apply(await SendCustoms(kind, isAddingOperation, ids)) is null;
+
+    private static bool HasIds(int[] ids)
     {
         if (ids.Length == 0)
-        {
             LogWarning("Trying to change customs without IDs!");
-            return false;
-        }
+        return ids.Length > 0;
+    }
 
+    private async Task<string?> SendCustoms(CustomKind kind, bool isAddingOperation, int[] ids)
+    {
         Form form = ids is [int only] && !isAddingOperation ? GetFormForCustoms(only) : GetFormForCustoms(ids);
         string? text = await (isAddingOperation
             ? httpService.PostAsync(Url($"customs/{kind}/add"), form, REQUEST_JWT)
             : httpService.PutAsync(Url($"customs/{kind}"), form, REQUEST_JWT));
         Log(text);
-        return Apply(text) is null;
+        return text;
     }
 
     private void SaveAndUpload()
@@ -141,8 +147,17 @@ public sealed partial class UserProfileService
         List<StashedCustomChange> queue = customsData.StashedCustomChanges;
         StashedCustomChange entry = queue.Find(change => change.Kind == kind);
         int[] sent = [.. entry.Ids];
-        if (!IsAuthenticated || !await SendCustomsChangeToServer(kind, entry.IsAdding, sent))
+        if (!IsAuthenticated || !HasIds(sent))
             return;
+
+        string? answer = await SendCustoms(kind, entry.IsAdding, sent);
+        if (Apply(answer) is not null)
+        {
+            // A kind that the backend does not know would meet the same answer at every start, and the queue would never empty.
+            if (CodeOf(answer) != NoSuchThing)
+                return;
+            LogWarning($"The backend has no '{kind}', so that change is not sent again.");
+        }
 
         // In the meantime a replacement may have taken the entry's place, or additions may have lengthened its list.
         if (entry.Ids.Count == sent.Length)

@@ -31,6 +31,9 @@ internal sealed class PushSocket(Uri address, string token, TimeProvider calenda
     /// <summary>The server turned the handshake away for its token, which has expired or is unknown there.</summary>
     public required Action Refused { get; init; }
 
+    /// <summary>The server turned the handshake away because a newer sign-in of the same install has taken the session over.</summary>
+    public required Action Replaced { get; init; }
+
     /// <summary>Completes when the first attempt has connected or failed.</summary>
     public Task Start()
     {
@@ -69,6 +72,8 @@ internal sealed class PushSocket(Uri address, string token, TimeProvider calenda
         await socket.ConnectAsync(address, patience.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (socket.HttpStatusCode == HttpStatusCode.Unauthorized && !stop.IsCancellationRequested)
             Refused();
+        else if (socket.HttpStatusCode == HttpStatusCode.Conflict && !stop.IsCancellationRequested)
+            Replaced();
         return socket.State == WebSocketState.Open;
     }
 

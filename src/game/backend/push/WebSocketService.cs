@@ -19,6 +19,9 @@ public sealed partial class WebSocketService : IService
     /// <summary>Raised on the main thread when the server refuses the current socket's session: it wants renewing.</summary>
     public event Action? onSessionRefused;
 
+    /// <summary>Raised on the main thread when the current socket's session was taken over by a sign-in of this install elsewhere.</summary>
+    public event Action? onSessionReplaced;
+
     /// <summary>Replaces the socket with one that authenticates with the token.</summary>
     public void Connect(string token)
     {
@@ -29,7 +32,8 @@ public sealed partial class WebSocketService : IService
             Connected = OnReconnect,
             Disconnected = OnDisconnect,
             Received = HandleIncomingMessage,
-            Refused = () => MainThreadQueue.AddJob(() => OnRefused(socket)),
+            Refused = () => MainThreadQueue.AddJob(() => OnRefused(socket, onSessionRefused)),
+            Replaced = () => MainThreadQueue.AddJob(() => OnRefused(socket, onSessionReplaced)),
         };
         InitiateConnection(socket).Forget();
     }
@@ -62,13 +66,13 @@ public sealed partial class WebSocketService : IService
     }
 
     // A socket that has been replaced since speaks for a session that is over anyway.
-    private void OnRefused(PushSocket socket)
+    private void OnRefused(PushSocket socket, Action? tell)
     {
         if (socket != webSocket)
             return;
 
         OutputWarning("Socket refused for its session.");
-        onSessionRefused?.Invoke();
+        tell?.Invoke();
     }
 
     private async Task InitiateConnection(PushSocket socket)

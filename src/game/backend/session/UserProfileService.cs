@@ -24,6 +24,7 @@ public sealed partial class UserProfileService : IService
         this.httpService = httpService;
         this.socketService = socketService;
         socketService.onSessionRefused += OnPushRefused;
+        socketService.onSessionReplaced += OnPushReplaced;
 
         // Heard in a match as well as on the party screens, or the client would believe itself a member until it asked.
         socketService.Subscribe<UserKickedFromPartyAction, string>(userId => Party?.OnKicked(userId));
@@ -54,7 +55,7 @@ public sealed partial class UserProfileService : IService
 
     public bool IsRightUserId(string? id)
     {
-        if (!IsAuthenticated)
+        if (!IsAuthenticated && !IsPlayingElsewhere)
             Auth().Forget();
         return IsAuthenticated && UserId == id;
     }
@@ -93,6 +94,7 @@ public sealed partial class UserProfileService : IService
 
         (isFirstSignIn ? UploadSoon() : TryRecordChangesFromOffline()).Forget();
         tryiedReauthCount = 0;
+        IsPlayingElsewhere = false;
         Game.Instance.SavePlayerData();
         onAuthenticated?.Invoke();
     }
@@ -104,16 +106,23 @@ public sealed partial class UserProfileService : IService
         return answer.Text("session.user.id");
     }
 
+    /// <summary>Renews an expired session. One taken over by a sign-in elsewhere waits for the player instead.</summary>
     private void CheckForReauth(JsonNode answer)
     {
-        if (tryiedReauthCount < MaxReauthCount && answer.Number("code") == SessionExpired)
+        if (IsPlayingElsewhere || tryiedReauthCount >= MaxReauthCount)
+            return;
+
+        int code = answer.Number("code");
+        if (code == SessionExpired)
             Reauth();
+        else if (code == SignedInElsewhere)
+            ConfirmPlayingElsewhere().Forget();
     }
 
     // Without this a session that ends while the player only listens would never come back, and nothing would be heard.
     private void OnPushRefused()
     {
-        if (tryiedReauthCount < MaxReauthCount)
+        if (!IsPlayingElsewhere && tryiedReauthCount < MaxReauthCount)
             Reauth();
     }
 

@@ -92,6 +92,17 @@ internal sealed partial class AccountDialog
         Button check = screen.Button(CheckConnection, Theme.Orange, Icons.Replay).Does(() => view.TryAuth().Forget());
         view.checkConnectionButton = check.Loading();
         view.noConnectionView = screen.Object;
+
+        Widget elsewhere = board.Group("Elsewhere").Fill().AsColumn().Hidden();
+        elsewhere.Spacer();
+        elsewhere.Icon(Icons.Signal, 110, Theme.Gold);
+        elsewhere.Heading(MenuStrings.PlayingElsewhere, Theme.TitleSize);
+        elsewhere.Paragraph(MenuStrings.PlayingElsewhereText);
+        elsewhere.Paragraph(MenuStrings.PlayingElsewhereHint);
+        elsewhere.Spacer();
+        Button takeBack = elsewhere.Button(MenuStrings.PlayHere, Theme.Green, Icons.Replay).Does(() => view.TryAuth().Forget());
+        view.takeBackButton = takeBack.Loading();
+        view.elsewhereView = elsewhere.Object;
     }
 
     private void Profiles()

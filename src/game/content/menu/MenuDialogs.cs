@@ -15,6 +15,7 @@ internal static class MenuDialogs
         // Over the other dialogs, or one that a link opens would lead past a required update.
         menu.popupNewVersion = NewVersion(dialogs.Object.Canvas("Update notice", Theme.DialogOrder + 1));
         menu.popupOfflineReward = OfflineReward(dialogs);
+        menu.popupPlayingElsewhere = PlayingElsewhere(dialogs);
     }
 
     private static SettingsView Settings(Widget dialogs)
@@ -90,6 +91,18 @@ internal static class MenuDialogs
             requiredText = frame.Body.Paragraph(MenuStrings.MustUpdate).Hidden().Object,
         });
         frame.Body.Button(MenuStrings.Update, Theme.Green, height: 60).Does(view.GoToStore);
+        return view;
+    }
+
+    private static PlayingElsewherePopup PlayingElsewhere(Widget dialogs)
+    {
+        var frame = new DialogFrame(dialogs, "Playing elsewhere popup", MenuStrings.PlayingElsewhere, 560, ribbonColor: Theme.Orange);
+        frame.Body.Icon(Icons.Signal, 84, Theme.Gold);
+        frame.Body.Paragraph(MenuStrings.PlayingElsewhereText);
+        frame.Body.Paragraph(MenuStrings.PlayingElsewhereHint);
+        Button takeBack = frame.Body.Button(MenuStrings.PlayHere, Theme.Green, Icons.Replay, 60);
+        PlayingElsewherePopup view = frame.Popup(new PlayingElsewherePopup { takeBackButton = takeBack.Loading() });
+        takeBack.Does(() => view.TakeBack().Forget());
         return view;
     }
 

@@ -45,4 +45,15 @@ public static class MenuStrings
         "The bar was too quiet without you. This one is on the house.",
         "Ohne dich war es in der Bar zu ruhig. Das geht aufs Haus.",
         "Без вас в баре было слишком тихо. Это за счёт заведения.");
+
+    public static readonly Phrase PlayingElsewhere = new("Playing elsewhere", "Anderswo im Spiel", "Игра на другом компьютере");
+    public static readonly Phrase PlayingElsewhereText = new(
+        "This account is now playing on another computer.",
+        "Dieses Konto spielt jetzt auf einem anderen Computer.",
+        "Этот аккаунт сейчас играет на другом компьютере.");
+    public static readonly Phrase PlayingElsewhereHint = new(
+        "Until you take it back, you play here offline and your progress waits here.",
+        "Bis du es zurückholst, spielst du hier offline, und dein Fortschritt wartet hier.",
+        "Пока вы не вернёте его, вы играете здесь офлайн, а прогресс ждёт здесь.");
+    public static readonly Phrase PlayHere = new("Play here", "Hier spielen", "Играть здесь");
 }

@@ -35,9 +35,12 @@ public sealed class JsonDataSaver(string savePath) : IDataSaver
 
         try
         {
-            T data = RecordJson.Read<T>(EncryptDecryptJson(File.ReadAllText(path)), out IReadOnlyList<string> defaulted);
+            string json = EncryptDecryptJson(File.ReadAllText(path));
+            T data = RecordJson.Read<T>(json, out IReadOnlyList<string> defaulted, out IReadOnlyList<string> clamped);
             if (defaulted.Count > 0)
                 Log.Warning($"{LogPrefix} '{path}' has no usable {string.Join(", ", defaulted)}, which take their defaults.");
+            if (clamped.Count > 0)
+                Log.Warning($"{LogPrefix} '{path}' has {string.Join(", ", clamped)} out of range, which take the nearest value in range.");
             Log.Info($"{LogPrefix} Loaded '{typeof(T).Name}' with SUCCES!");
             return data;
         }

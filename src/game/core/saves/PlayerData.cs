@@ -13,10 +13,11 @@ public sealed class PlayerData : IData
     /// <summary>The nickname was stored without its toxicity check.</summary>
     public bool NicknameDirty = true;
 
-    public float LookSensivity = 1;
-    public float SoundVolume = 0.8f;
+    // The settings' sliders go from 0 to 1.
+    [Range(0, 1)] public float LookSensivity = 1;
+    [Range(0, 1)] public float SoundVolume = 0.8f;
     public float MicrophoneSensivity = 2.5f;
-    public float VoiceChatVolume = 1;
+    [Range(0, 1)] public float VoiceChatVolume = 1;
     public int ChoosedLanguage = 2;
     public long LastEnterTimeUtc = NeverEntered;
     public byte[] visitedSocialMedia = [];

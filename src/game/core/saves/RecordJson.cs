@@ -14,6 +14,8 @@ internal static class RecordJson
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        // What no JSON number can hold is written as a name, which reads back as unusable: a save never fails for a value in memory.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new BytesAsNumbers() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
@@ -22,23 +24,24 @@ internal static class RecordJson
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>
-    /// Fields that the text lacks, or gives as null or as a value of the wrong kind, keep their defaults and are named in
-    /// <paramref name="defaulted"/>; members that name no field are ignored. Only text that holds no JSON object fails, so
-    /// one bad value never costs the rest of the record.
+    /// Fields that the text lacks, or gives as null, as a value of the wrong kind or as a number that no float can hold, keep their
+    /// defaults and are named in <paramref name="defaulted"/>; a value outside a field's <see cref="RangeAttribute"/> becomes the
+    /// nearest one inside it and is named in <paramref name="clamped"/>; members that name no field are ignored. Only text that holds
+    /// no JSON object fails, so one bad value never costs the rest of the record.
     /// </summary>
-    public static T Read<T>(string json, out IReadOnlyList<string> defaulted) where T : class
+    public static T Read<T>(string json, out IReadOnlyList<string> defaulted, out IReadOnlyList<string> clamped) where T : class
     {
         using JsonDocument document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("There is no record.");
 
-        List<string> unusable = [];
-        var record = (T)ReadRecord(typeof(T), document.RootElement, "", unusable);
-        defaulted = unusable;
+        var found = new Findings();
+        var record = (T)ReadRecord(typeof(T), document.RootElement, "", found);
+        (defaulted, clamped) = (found.Unusable, found.Clamped);
         return record;
     }
 
-    private static object ReadRecord(Type type, JsonElement members, string path, List<string> unusable)
+    private static object ReadRecord(Type type, JsonElement members, string path, Findings found)
     {
         object record = Activator.CreateInstance(type)!;
         foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -46,16 +49,25 @@ internal static class RecordJson
             if (!members.TryGetProperty(field.Name, out JsonElement value))
                 continue;
 
-            if (TryReadValue(field.FieldType, value, path + field.Name, unusable, out object? read))
-                field.SetValue(record, read);
-            else
-                unusable.Add(path + field.Name);
+            if (!TryReadValue(field.FieldType, value, path + field.Name, found, out object? read))
+            {
+                found.Unusable.Add(path + field.Name);
+                continue;
+            }
+
+            if (field.GetCustomAttribute<RangeAttribute>() is { } range && read is float number && range.Clamp(number) != number)
+            {
+                read = range.Clamp(number);
+                found.Clamped.Add(path + field.Name);
+            }
+
+            field.SetValue(record, read);
         }
 
         return record;
     }
 
-    private static bool TryReadValue(Type type, JsonElement value, string path, List<string> unusable, out object? read)
+    private static bool TryReadValue(Type type, JsonElement value, string path, Findings found, out object? read)
     {
         read = null;
         if (value.ValueKind == JsonValueKind.Null)
@@ -65,7 +77,7 @@ internal static class RecordJson
         {
             if (value.ValueKind != JsonValueKind.Object)
                 return false;
-            read = ReadRecord(type, value, path + ".", unusable);
+            read = ReadRecord(type, value, path + ".", found);
             return true;
         }
 
@@ -76,7 +88,7 @@ internal static class RecordJson
                 return false;
             var list = (IList)Activator.CreateInstance(type)!;
             foreach ((int index, JsonElement each) in value.EnumerateArray().Index())
-                list.Add(ReadRecord(item, each, $"{path}[{index}].", unusable));
+                list.Add(ReadRecord(item, each, $"{path}[{index}].", found));
             read = list;
             return true;
         }
@@ -84,7 +96,7 @@ internal static class RecordJson
         try
         {
             read = value.Deserialize(type, Options);
-            return read is not null;
+            return read is not null && IsFinite(read);
         }
         catch (JsonException)
         {
@@ -92,8 +104,22 @@ internal static class RecordJson
         }
     }
 
+    // A number beyond a float's range reads as infinity, which no setting can use and no save could write back.
+    private static bool IsFinite(object value) => value switch
+    {
+        float single => float.IsFinite(single),
+        double wide => double.IsFinite(wide),
+        _ => true,
+    };
+
     /// <summary>The game's own types inside a record, which are read field by field as the record is.</summary>
     private static bool IsRecord(Type type) => type.Assembly == typeof(RecordJson).Assembly && !type.IsEnum;
+
+    private sealed class Findings
+    {
+        public List<string> Unusable { get; } = [];
+        public List<string> Clamped { get; } = [];
+    }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {

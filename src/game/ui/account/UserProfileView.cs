@@ -8,6 +8,10 @@ public sealed class UserProfileView : FadePopupUI
     public BasePopupUI myProfileView = null!, guestProfileView = null!, loginView = null!, registerView = null!, recoverPassView = null!;
     public SceneObject noConnectionView = null!;
     public LoadingIndicatorButton checkConnectionButton = null!;
+
+    /// <summary>Shown instead of the no-connection notice while a copy of this save elsewhere holds the session.</summary>
+    public SceneObject elsewhereView = null!;
+    public LoadingIndicatorButton takeBackButton = null!;
     public TextField emailLogField = null!, passLogField = null!;
     public LoadingIndicatorButton loginButton = null!;
     public BasePopupUI migrateWindow = null!, deleteAccountWindow = null!;
@@ -26,6 +30,7 @@ public sealed class UserProfileView : FadePopupUI
             ShowTargetProfileView();
         base.Show(show);
         checkConnectionButton.SetLoading(false);
+        takeBackButton.SetLoading(false);
     }
 
     public void ShowTargetProfileView()
@@ -34,12 +39,12 @@ public sealed class UserProfileView : FadePopupUI
         if (ProfileService.IsAuthenticated)
             (ProfileService.IsLoggedIn ? myProfileView : guestProfileView).ShowInstant(true);
         else
-            noConnectionView.Active = true;
+            (ProfileService.IsPlayingElsewhere ? elsewhereView : noConnectionView).Active = true;
     }
 
     public void HideAllScreens()
     {
-        noConnectionView.Active = false;
+        noConnectionView.Active = elsewhereView.Active = false;
         Array.ForEach(Screens, screen => screen.ShowInstant(false));
     }
 
@@ -60,11 +65,13 @@ public sealed class UserProfileView : FadePopupUI
 
     public void GoRecoverPass() => Screens.SwitchTo(recoverPassView);
 
+    /// <summary>Checks the connection, or takes the session back from a copy elsewhere: either is a sign-in.</summary>
     public async Task TryAuth()
     {
-        checkConnectionButton.SetLoading(true);
+        LoadingIndicatorButton button = ProfileService.IsPlayingElsewhere ? takeBackButton : checkConnectionButton;
+        button.SetLoading(true);
         await WhileAlive(ProfileService.Auth());
-        checkConnectionButton.SetLoading(false);
+        button.SetLoading(false);
     }
 
     public async Task LogIn()
@@ -124,10 +131,15 @@ public sealed class UserProfileView : FadePopupUI
     {
         ProfileService = Services.Require<UserProfileService>();
         ProfileService.onAuthenticated += ShowTargetProfileView;
+        ProfileService.onPlayingElsewhere += ShowTargetProfileView;
         base.OnCreate();
     }
 
-    protected override void OnDestroy() => ProfileService.onAuthenticated -= ShowTargetProfileView;
+    protected override void OnDestroy()
+    {
+        ProfileService.onAuthenticated -= ShowTargetProfileView;
+        ProfileService.onPlayingElsewhere -= ShowTargetProfileView;
+    }
 
     /// <summary>The session has a different user now; the launcher connects again under that one.</summary>
     private void EnterAs(BasePopupUI profileView)

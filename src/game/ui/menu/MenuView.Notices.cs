@@ -10,6 +10,7 @@ public sealed partial class MenuView
     public SettingsView popupSettings = null!;
     public UserProfileView userProfileView = null!;
     public NewVersionPopup popupNewVersion = null!;
+    public PlayingElsewherePopup popupPlayingElsewhere = null!;
 
     // The popups that open by themselves, such as the offline reward and the update notice, take turns.
     private readonly Queue<Action> noticesWaiting = [];
@@ -74,7 +75,7 @@ public sealed partial class MenuView
     }
 
     /// <summary>Opens a popup that comes by itself, once every such popup before it has closed.</summary>
-    private void ShowNotice(BasePopupUI popup, Action? afterOpening = null)
+    public void ShowNotice(BasePopupUI popup, Action? afterOpening = null)
     {
         if (noticeOpen is not null)
         {

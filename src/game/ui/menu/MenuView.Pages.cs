@@ -9,9 +9,6 @@ public sealed partial class MenuView
     public BackgroundMusic menuBackgroundMusic = null!;
     public float defaultVolume, inEmotionsVolume;
 
-    // Where a link took the player, until they go elsewhere: that is where they meant to be.
-    private BasePageView? pageOfLink;
-
     private BasePageView[] Pages => [mainMenuPage, skinsPage, quarltonPage, clothingPage, emotionsPage];
 
     public void GoMainPage() => AdsManager.ShowInterstitialVideo(() =>
@@ -39,21 +36,10 @@ public sealed partial class MenuView
             GoMainPage();
     }
 
-    public void GoSkinsPageByLink()
-    {
-        GoSkinsPage();
-        if (skinsPage.IsOpen)
-            pageOfLink = skinsPage;
-    }
+    public void GoSkinsPageByLink() => GoSkinsPage();
 
-    /// <summary>After a profile read: back to the main page, where the new balance shows, unless a link opened the page that is up.</summary>
-    public void ReturnAfterProfileRead()
-    {
-        if (pageOfLink is { IsOpen: true })
-            SetPlayerCoins();
-        else
-            GoMainPage();
-    }
+    /// <summary>After a profile read, which follows every sign-in: the new balance shows, and the page that is up stays.</summary>
+    public void ReturnAfterProfileRead() => SetPlayerCoins();
 
     public void GoQuarltonPage() => TurnTo(quarltonPage, MenuCameraSpot.Clothing);
 
@@ -80,8 +66,6 @@ public sealed partial class MenuView
 
     private void TurnTo(BasePageView next, MenuCameraSpot spot)
     {
-        if (next != pageOfLink)
-            pageOfLink = null;
         foreach (BasePageView page in Pages.Where(page => page != next && page.IsOpen))
             page.Close();
         cameraController.GoTo(spot);

@@ -65,6 +65,7 @@ public sealed partial class MenuView : Component
         if (Services.Require<OfflineRewardsService>().CanReward)
             ShowNotice(popupOfflineReward);
         CheckVersionOnce();
+        popupPlayingElsewhere.TellIfUntold();
     }
 
     private static void Guarded(string prefix, Action step)
