@@ -7,6 +7,7 @@ public class NoticeTests
 {
     private const string NewerVersion = "--PublishedVersion=9.0.0", Forced = "--ForceUpdate=true";
     private const string VersionAnswer = """{"bundle":{"version":"9.0.0","force_update":true}}""";
+    private const string OptionalVersionAnswer = """{"bundle":{"version":"9.0.0","force_update":false}}""";
 
     private static PlayerData Player => Game.Instance.PlayerData;
 
@@ -78,6 +79,45 @@ public class NoticeTests
             Assert.Equal(["Enjoying Quarlton?", "Friends & party"], watch.Order);
             Assert.Empty(watch.Piled);
         });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_in_a_party_keeps_the_social_window_back_a_little_for_the_update_check(bool answers)
+    {
+        using var server = new SharedServer();
+        using var folder = new TempFolder();
+        using var answer = new ManualResetEventSlim();
+        using var versions = new Link(() => "http://127.0.0.1:1") { Answer = _ => answer.Wait(TimeSpan.FromMinutes(1)) ? OptionalVersionAnswer : null };
+        using (WholeGame first = server.Socialise("Ann", folder.Option))
+            first.Do(pilot => pilot.OpenParty());
+
+        using WholeGame again = server.Open(folder.Option, $"--VersionUrl={versions.Address}");
+        again.Do(pilot =>
+        {
+            pilot.Await(() => Client.Profile.IsInParty);
+            pilot.Seconds(4);
+            Assert.False(Socialising.Window.IsShowing);
+        });
+        if (answers)
+            answer.Set();
+
+        again.Do(pilot =>
+        {
+            using var watch = new NoticeWatch(pilot);
+            if (answers)
+            {
+                pilot.AwaitText("New version");
+                pilot.Seconds(0.5);
+                pilot.Click("New version popup/Close");
+            }
+
+            pilot.Until(() => Socialising.Window.IsShowing, seconds: 2);
+            Assert.Equal(answers ? ["New version", "Friends & party"] : ["Friends & party"], watch.Order);
+            Assert.Empty(watch.Piled);
+        });
+        answer.Set();
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public static class Turns
             for (int i = 0; i < waiting.Count;)
             {
                 PopupTurn next = waiting[i];
-                if (!next.IsReady && !HasHeldTooLong(next))
+                if (!next.IsReady && !HasHeldTooLong(next, i))
                     return;
 
                 waiting.RemoveAt(i);
@@ -68,8 +68,15 @@ public static class Turns
             }
         }
 
-        private static bool HasHeldTooLong(PopupTurn turn)
+        // The wait is counted from when something ready stands behind it.
+        private bool HasHeldTooLong(PopupTurn turn, int place)
         {
+            bool readyBehind = false;
+            for (int later = place + 1; later < waiting.Count && !readyBehind; later++)
+                readyBehind = waiting[later].IsReady;
+            if (!readyBehind)
+                return false;
+
             turn.HoldingSince ??= Clock.RealTime;
             return Clock.RealTime - turn.HoldingSince > LongestHold;
         }
