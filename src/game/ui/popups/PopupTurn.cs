@@ -1,6 +1,6 @@
 namespace Quarlton.UI;
 
-/// <summary>Which of several popups that opened by themselves comes first, whichever asked first.</summary>
+/// <summary>The order in which the popups waiting to open by themselves come, whatever the order they asked in.</summary>
 public enum TurnOrder { Consent, Advert, Nickname, OfflineReward, Rating, Update, Social }
 
 /// <summary>
