@@ -12,6 +12,9 @@ public sealed class AppVersionService(HttpService httpService) : IService
 
     public Version CurrentVersion { get; set; } = GetCurrentVersion();
 
+    /// <summary>What the last answer said, kept for a menu that was not up to hear it.</summary>
+    public VersionUpdateType? Found { get; private set; }
+
     public string GetTargetUri() => $"{BASE_URL}/api/v1/bundles/version?name={AppInfo.Identifier}&platform={UserProfileService.Platform}";
 
     /// <summary>The callback is not called when there is no usable answer.</summary>
@@ -21,8 +24,11 @@ public sealed class AppVersionService(HttpService httpService) : IService
 
     private async Task Compare(Action<VersionUpdateType>? callback)
     {
-        if (ReadOutcome(await httpService.GetAsync(GetTargetUri(), bearer: null)) is { } outcome)
-            callback?.Invoke(outcome);
+        if (ReadOutcome(await httpService.GetAsync(GetTargetUri(), bearer: null)) is not { } outcome)
+            return;
+
+        Found = outcome;
+        callback?.Invoke(outcome);
     }
 
     private VersionUpdateType? ReadOutcome(string? text)

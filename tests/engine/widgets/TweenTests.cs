@@ -13,6 +13,7 @@ public class TweenTests : WidgetTest
     [InlineData(Ease.OutBack, 0.5f, 1.0876975f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3535534f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
+    [InlineData(Ease.OutBounce, 0.85f, 0.94515625f)]
     [InlineData(Ease.InOutBounce, 0.25f, 0.1171875f)]
     [InlineData((Ease)19, 0.3f, 0.3f)]
     public void Curves_pass_through_known_points(Ease ease, float time, float progress) =>

@@ -106,6 +106,8 @@ public class AdTests
     [Fact]
     public void A_return_shows_an_ad_after_fifteen_seconds_away_and_two_fights() => WithAds(pilot =>
     {
+        pilot.Click("Nickname popup/Close");
+        pilot.Until(() => !Dialog.AnyOpen);
         foreach (var (fights, secondsAway, shows) in new[] { (1, 20, false), (2, 14, false), (2, 15, true) })
         {
             Game.Instance.PlayerData.PlayEnteredTimes = fights;

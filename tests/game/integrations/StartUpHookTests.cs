@@ -16,7 +16,7 @@ public class StartUpHookTests
             Assert.False(AdsManager.isInitialized);
             pilot.Click(answer);
             pilot.Frames(2);
-            Assert.True(allowed || Input.TextEntry, "The nickname field under the form has the caret back.");
+            Assert.True(allowed || Input.TextEntry, "The nickname field that follows the form has the caret.");
             Assert.Equal(allowed, AdsManager.isInitialized);
             Assert.Equal(allowed, Stage.Find<RewardedAdButton>() is not null);
         }, folder.Option, Ask);

@@ -103,6 +103,7 @@ public class MenuTests
     [InlineData(true)]
     public void An_update_notice_leads_to_the_store_and_can_be_closed_unless_it_is_forced(bool forced) => WholeGame.Play(pilot =>
     {
+        pilot.Click("Nickname popup/Close");
         pilot.Click("Update");
         Assert.EndsWith("/store.html", pilot.Device.OpenedAddresses.Single());
         pilot.Press(Key.Escape);

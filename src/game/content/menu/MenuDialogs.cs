@@ -74,7 +74,7 @@ internal static class MenuDialogs
         });
         save.Does(view.SaveNewNickname);
 
-        // At the first start the consent form lies over this popup, and answering it takes the caret away.
+        // A dialog that lay over this popup took the caret away.
         frame.Root.Object.Get<Dialog>().onUncovered = input.Focus;
         input.Submitted += _ => save.Click();
         return view;

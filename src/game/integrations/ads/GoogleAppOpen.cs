@@ -10,6 +10,10 @@ public sealed class GoogleAppOpen
     private Ad? _appOpen;
     private bool _isShowingAd;
 
+    // The place in line of the ad that is to show next, and the one that showed last.
+    private PopupTurn? turn;
+    private Ad? shown;
+
     public void RequestAppOpen()
     {
         _appOpen?.Release();
@@ -28,8 +32,19 @@ public sealed class GoogleAppOpen
             return;
         }
 
-        _appOpen.Happened += what => MainThreadQueue.AddJob(() => OnHappened(what));
-        _appOpen.Show();
+        if (turn is not { IsWaiting: true })
+            turn = Turns.Ask(TurnOrder.Advert, owner: null, ShowInTurn, isUp: () => AdCard.current?.Showing is { } onScreen && onScreen == shown);
+    }
+
+    private bool ShowInTurn()
+    {
+        if (_appOpen is not { } ad)
+            return false;
+
+        ad.Happened += what => MainThreadQueue.AddJob(() => OnHappened(what));
+        shown = ad;
+        ad.Show();
+        return true;
     }
 
     private void OnAnswered(Ad? ad, string? error)

@@ -17,11 +17,15 @@ public sealed class RateUsPanel : Component
 
     private int selectedStars;
 
-    public void ShowPanel()
+    /// <summary>Asks in its turn, after the popups that opened before it.</summary>
+    public void ShowPanel() => Turns.Ask(TurnOrder.Rating, this, open: () =>
     {
-        if (!Game.Instance.PlayerData.isRateUsUsed)
-            panel.Active = true;
-    }
+        if (Game.Instance.PlayerData.isRateUsUsed)
+            return false;
+
+        panel.Active = true;
+        return true;
+    }, isUp: () => panel.Active);
 
     public void SelectStars(int count)
     {

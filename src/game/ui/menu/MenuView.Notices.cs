@@ -12,9 +12,9 @@ public sealed partial class MenuView
     public NewVersionPopup popupNewVersion = null!;
     public PlayingElsewherePopup popupPlayingElsewhere = null!;
 
-    // The popups that open by themselves, such as the offline reward and the update notice, take turns.
-    private readonly Queue<Action> noticesWaiting = [];
-    private BasePopupUI? noticeOpen;
+    // Whether this run's update notice has opened. One that was found during a round opens when the menu comes back.
+    private static bool hasShownUpdate;
+    private PopupTurn? updateTurn;
 
     private static VibrationService vibrationService => Services.Require<VibrationService>();
 
@@ -69,31 +69,34 @@ public sealed partial class MenuView
     public void NotifyAboutNewVersion(VersionUpdateType updateType)
     {
         if (updateType == VersionUpdateType.NO_UPDATE)
-            return;
-
-        ShowNotice(popupNewVersion, () => popupNewVersion.SetVersionUpdateType(updateType));
-    }
-
-    /// <summary>Opens a popup that comes by itself, once every such popup before it has closed.</summary>
-    public void ShowNotice(BasePopupUI popup, Action? afterOpening = null)
-    {
-        if (noticeOpen is not null)
         {
-            noticesWaiting.Enqueue(() => ShowNotice(popup, afterOpening));
+            updateTurn?.End();
             return;
         }
 
-        noticeOpen = popup;
-        popup.OnHided += NoticeClosed;
-        popup.Show(true);
-        afterOpening?.Invoke();
+        popupNewVersion.SetVersionUpdateType(updateType);
+        if (updateTurn is not { IsWaiting: true })
+            updateTurn = Turns.Reserve(TurnOrder.Update, popupNewVersion);
+        updateTurn.Ready(popupNewVersion, opening: () =>
+        {
+            hasShownUpdate = true;
+            return true;
+        });
     }
 
-    private void NoticeClosed()
+    /// <summary>Asks once a run whether a newer version is out. The answer's place in the line is kept from the asking on.</summary>
+    private void CheckVersionOnce()
     {
-        noticeOpen!.OnHided -= NoticeClosed;
-        noticeOpen = null;
-        if (noticesWaiting.TryDequeue(out Action? next))
-            next();
+        AppVersionService versions = Services.Require<AppVersionService>();
+        if (hasCheckedVersion)
+        {
+            if (versions.Found is { } found && !hasShownUpdate)
+                NotifyAboutNewVersion(found);
+            return;
+        }
+
+        hasCheckedVersion = true;
+        updateTurn = Turns.Reserve(TurnOrder.Update, popupNewVersion);
+        versions.TryCompareVersionWithStore(updateType => current?.NotifyAboutNewVersion(updateType));
     }
 }

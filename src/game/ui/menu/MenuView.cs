@@ -63,7 +63,7 @@ public sealed partial class MenuView : Component
         Guarded("Avatar error: ", SetAvatar);
         Guarded("RateUs error: ", AskForRating);
         if (Services.Require<OfflineRewardsService>().CanReward)
-            ShowNotice(popupOfflineReward);
+            Turns.Ask(TurnOrder.OfflineReward, popupOfflineReward);
         CheckVersionOnce();
         popupPlayingElsewhere.TellIfUntold();
     }
@@ -78,13 +78,6 @@ public sealed partial class MenuView : Component
         {
             Log.Warning(prefix + exception + "ЭТО НЕ КРАШ!!!!");
         }
-    }
-
-    private static void CheckVersionOnce()
-    {
-        if (!hasCheckedVersion)
-            Services.Require<AppVersionService>().TryCompareVersionWithStore(updateType => current?.NotifyAboutNewVersion(updateType));
-        hasCheckedVersion = true;
     }
 
     private void SetUp()
@@ -110,7 +103,7 @@ public sealed partial class MenuView : Component
         }
 
         if (player.IsNicknameEmpty)
-            OpenSetNickname();
+            Turns.Ask(TurnOrder.Nickname, popupSetNickname, () => player.IsNicknameEmpty);
         textNicknamePreview.Phrase = player.IsNicknameEmpty ? defaultNicknamePreview : Phrase.Same(player.Nickname);
     }
 }

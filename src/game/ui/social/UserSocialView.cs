@@ -12,6 +12,8 @@ public sealed partial class UserSocialView : FadePopupUI
 
     public PartyView partyView => partyTab;
 
+    private PopupTurn? ownTurn;
+
     private static UserProfileService ProfileService => Services.Require<UserProfileService>();
     private static PlayerData PlayerData => Game.Instance.PlayerData;
 
@@ -31,10 +33,16 @@ public sealed partial class UserSocialView : FadePopupUI
 
     public void OpenSearchPlayersTab() => OpenTab(searchPlayersTab);
 
+    /// <summary>Opens by itself in its turn; one that is up already only turns to the party.</summary>
     public void OpenIfInParty()
     {
-        if (ProfileService.IsInParty)
+        if (!ProfileService.IsInParty)
+            return;
+
+        if (Object.Active)
             Show(true);
+        else if (ownTurn is not { IsWaiting: true })
+            ownTurn = Turns.Ask(TurnOrder.Social, this, () => ProfileService.IsInParty);
     }
 
     public void DisconnectFromPartyAndClose()

@@ -12,9 +12,9 @@ internal static class Socialising
         [.. Party.partyUsersHolder.Object.Children.Where(row => row.Active).Select(row => row.Get<UserPartyFieldView>().nickname.Text)];
 
     /// <summary>A new player who has chosen a name and is connected in every way.</summary>
-    public static WholeGame Arrive(this SharedServer server, string name)
+    public static WholeGame Arrive(this SharedServer server, string name, params string[] options)
     {
-        WholeGame game = server.Join(name);
+        WholeGame game = server.Join(name, options);
         game.Do(pilot =>
         {
             // Or the rating panel would cover the menu on the return from any map.
@@ -28,9 +28,9 @@ internal static class Socialising
     }
 
     /// <summary>A new player who has accepted the terms and has the window open.</summary>
-    public static WholeGame Socialise(this SharedServer server, string name)
+    public static WholeGame Socialise(this SharedServer server, string name, params string[] options)
     {
-        WholeGame game = server.Arrive(name);
+        WholeGame game = server.Arrive(name, options);
         game.Do(pilot =>
         {
             pilot.Click("Tools/Friends");

@@ -15,7 +15,7 @@ internal static class IntegrationScreens
 
     private static void BuildConsentForm(Canvas canvas)
     {
-        // It lies over the nickname popup, and two full shades would make a new player's first screen black.
+        // It lies over a new player's first look at the menu, which a full shade would hide.
         DialogFrame dialog = new DialogFrame(canvas, "Consent", S.ConsentTitle, width: 620, ribbonColor: Theme.Blue).Veiled();
         ConsentForm form = canvas.Add(new ConsentForm { form = dialog.Root.Hidden() });
         dialog.Body.Icon(Icons.Video, 72, Theme.Gold);

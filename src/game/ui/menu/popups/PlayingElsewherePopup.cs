@@ -11,7 +11,7 @@ public sealed class PlayingElsewherePopup : FadePopupUI
     public void TellIfUntold()
     {
         if (Profile.TakePlayingElsewhereNotice())
-            MenuView.current?.ShowNotice(this);
+            Turns.Ask(TurnOrder.Elsewhere, this);
     }
 
     /// <summary>Signs in here, which in turn ends the other copy's session.</summary>
