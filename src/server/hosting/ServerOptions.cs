@@ -47,6 +47,9 @@ public sealed record ServerOptions
     /// <summary>How long a request may take to send its headers, and again its body.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long a connection is kept that waits for its next request; a new one waits for its first no longer, nor than the above.</summary>
+    public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
     public static ServerOptions From(Settings settings)
     {
         if (Encoding.UTF8.GetByteCount(settings["COMMUNITY_JWT_SECRET"]) < ShortestSigningKey)
@@ -76,6 +79,7 @@ public sealed record ServerOptions
             ConnectionsPerAddress = settings.Count("ConnectionsPerAddress", 200),
             Connections = settings.Count("Connections", 10_000),
             RequestTimeout = TimeSpan.FromSeconds(settings.Count("RequestSeconds", 10)),
+            IdleTimeout = TimeSpan.FromSeconds(settings.Count("IdleSeconds", 5)),
         };
     }
 }

@@ -40,33 +40,68 @@ public class LimitTests : BackendTest
     }
 }
 
-/// <summary>Connections that a stranger opens and leaves, on a server with small limits to reach them quickly.</summary>
+/// <summary>Connections that strangers open and leave, on a server with small caps to reach them quickly.</summary>
 public class ConnectionTests : BackendTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    // The sign-ins are as unlimited as a setting can make them, as benchmarks that sign everyone in from one address want.
+    // Nothing here times out unless it is meant to.
     protected override ServerOptions Options => base.Options with
     {
         ConnectionsPerAddress = 3,
         Connections = 6,
-        RequestTimeout = TimeSpan.FromSeconds(1),
+        RequestTimeout = TimeSpan.FromMinutes(5),
+        IdleTimeout = TimeSpan.FromMinutes(5),
         SignInsPerMinute = int.MaxValue,
     };
 
     [Fact]
-    public async Task An_address_holds_a_few_connections_and_the_server_a_few_more()
+    public async Task A_full_server_lets_silent_connections_go_first_then_idle_ones_and_never_one_in_a_request()
     {
-        Visitor player = await Guest();
         using var held = new Sockets(Server.Address);
-        bool[] answered = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => held.Answers(Elsewhere(8))));
-        Assert.Equal(3, answered.Count(yes => yes));
+        var silent = new List<Socket>();
+        for (int i = 1; i <= 3; i++)
+        {
+            silent.Add(await held.Open(Elsewhere(8)));
+            await Until(() => Server.Connections.Yielding == i);
+        }
+        Assert.False(await held.Answers(Elsewhere(8)));
+        var sending = new List<Socket>();
+        for (int i = 0; i < 3; i++)
+            sending.Add(await held.HalfSent(Elsewhere(9)));
+        await Until(() => Server.Connections.Yielding == 3);
 
-        await player.Profile();
-        Assert.True(await held.Answers(Elsewhere(9)));
-        Assert.True(await held.Answers(Elsewhere(10)));
-        Assert.False(await held.Answers(Elsewhere(11)));
+        // Each player takes the place of the oldest silent connection, and stays connected, idle, once answered.
+        foreach (Socket oldest in silent)
+        {
+            Assert.True(await held.Answers(Elsewhere(10)));
+            Assert.Equal("", await Sockets.ReadToEnd(oldest).WaitAsync(Patience));
+        }
+        await Until(() => Server.Connections.Yielding == 3);
+
+        // Requests begun push the idle players out, until no place is free.
+        for (int idle = 2; idle >= 0; idle--)
+        {
+            sending.Add(await held.HalfSent(Elsewhere(11)));
+            await Until(() => Server.Connections.Yielding == idle);
+        }
+        Assert.False(await held.Answers(Elsewhere(12)));
+        Assert.All(sending, socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
     }
+
+    private static async Task Until(Func<bool> done)
+    {
+        for (var start = DateTime.UtcNow; !done(); await Task.Delay(10))
+            Assert.True(DateTime.UtcNow - start < Patience, "The server never got there.");
+    }
+}
+
+/// <summary>How long a connection is kept that is slow to send, or sends nothing.</summary>
+public class ConnectionTimeTests : BackendTest
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    protected override ServerOptions Options => base.Options with { RequestTimeout = TimeSpan.FromSeconds(1), IdleTimeout = TimeSpan.FromSeconds(1) };
 
     [Fact]
     public async Task A_request_that_never_finishes_its_headers_or_its_body_is_let_go()
@@ -81,54 +116,14 @@ public class ConnectionTests : BackendTest
         Assert.StartsWith("HTTP/1.1 408", await Sockets.ReadToEnd(body).WaitAsync(Patience));
     }
 
-    /// <summary>Plain sockets from any loopback address, closed at the end.</summary>
-    private sealed class Sockets(string server) : IDisposable
+    [Fact]
+    public async Task A_connection_that_sends_nothing_or_nothing_more_is_let_go_within_the_request_time()
     {
-        private readonly List<Socket> open = [];
-        private readonly IPEndPoint target = new(IPAddress.Loopback, new Uri(server).Port);
+        using var held = new Sockets(Server.Address);
+        Socket silent = await held.Open(Elsewhere(14)), answered = await held.Open(Elsewhere(15));
+        await answered.SendAsync(Encoding.ASCII.GetBytes("GET /privacy.html HTTP/1.1\r\nHost: here\r\n\r\n"));
 
-        public async Task<Socket> Open(IPAddress from)
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            lock (open)
-                open.Add(socket);
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(target);
-            return socket;
-        }
-
-        /// <summary>Opens a connection and asks for a page on it; false when the server closed it instead.</summary>
-        public async Task<bool> Answers(IPAddress from)
-        {
-            try
-            {
-                Socket socket = await Open(from);
-                await socket.SendAsync(Encoding.ASCII.GetBytes("GET /privacy.html HTTP/1.1\r\nHost: here\r\n\r\n"));
-                byte[] start = new byte[12];
-                return await socket.ReceiveAsync(start) > 0 && Encoding.ASCII.GetString(start).StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
-            }
-            catch (SocketException)
-            {
-                return false;
-            }
-        }
-
-        public static async Task<string> ReadToEnd(Socket socket)
-        {
-            var heard = new StringBuilder();
-            byte[] buffer = new byte[4096];
-            try
-            {
-                for (int count; (count = await socket.ReceiveAsync(buffer)) > 0;)
-                    heard.Append(Encoding.ASCII.GetString(buffer, 0, count));
-            }
-            catch (SocketException)
-            {
-                // Closed without a word.
-            }
-            return heard.ToString();
-        }
-
-        public void Dispose() => open.ForEach(socket => socket.Dispose());
+        Assert.Equal("", await Sockets.ReadToEnd(silent).WaitAsync(Patience));
+        Assert.StartsWith("HTTP/1.1 200", await Sockets.ReadToEnd(answered).WaitAsync(Patience));
     }
 }
