@@ -118,7 +118,7 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Sessions se
         {
             context.Response.StatusCode = refusal.Status;
             if (refusal.RetryAfter is { } wait)
-                context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+                context.Response.Headers.RetryAfter = Refusal.Seconds(wait).ToString(CultureInfo.InvariantCulture);
             answer = refusal.Answer;
         }
         context.Response.ContentType = "application/json; charset=utf-8";

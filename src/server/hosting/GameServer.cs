@@ -39,6 +39,8 @@ public sealed class GameServer : IAsyncDisposable
 
     internal PushHub Push => backend.Push;
 
+    internal HashingTurns Hashing => backend.Hashing;
+
     /// <summary>Starts on the thread pool, whatever thread asks.</summary>
     /// <exception cref="StartupException">The address or the data folder cannot be used.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>

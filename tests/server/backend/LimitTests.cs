@@ -88,12 +88,6 @@ public class ConnectionTests : BackendTest
         Assert.False(await held.Answers(Elsewhere(12)));
         Assert.All(sending, socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
     }
-
-    private static async Task Until(Func<bool> done)
-    {
-        for (var start = DateTime.UtcNow; !done(); await Task.Delay(10))
-            Assert.True(DateTime.UtcNow - start < Patience, "The server never got there.");
-    }
 }
 
 /// <summary>How long a connection is kept that is slow to send, or sends nothing.</summary>
