@@ -24,7 +24,7 @@ internal sealed class BackendServices : IAsyncDisposable
         var passwordCalls = new AddressLimit(options.Time, options.PasswordCallsPerMinute);
         Hashing = new HashingTurns();
 
-        new SessionApi(store, sessions, clientTokens, tickets, new AddressLimit(options.Time, options.SignInsPerMinute)).Map(api);
+        new SessionApi(store, sessions, clientTokens, tickets, options).Map(api);
         new AccountApi(store, sessions, parties, push, logins, passwordCalls, Hashing).Map(api);
         new PasswordResetApi(store, sessions, logins, mailer, options.Time, passwordCalls, Hashing).Map(api);
         new ProfileApi(store, clientTokens).Map(api);

@@ -11,11 +11,15 @@ public class LimitTests : BackendTest
     public async Task A_strangers_sign_ins_and_password_calls_are_cut_short_while_the_players_go_on()
     {
         IPAddress stranger = Elsewhere(7);
-        for (int i = 0; i < 60; i++)
+        Visitor returning = await Guest(stranger);
+        for (int i = 1; i < 60; i++)
             await Guest(stranger);
         var late = new Visitor(Server.Address, Time, stranger);
         late.Token = late.Jwt(new() { ["app"] = Options.CommunityApp });
-        int wait = await late.Throttled("GET auth");
+        var (status, refusal, wait) = await late.Reply("GET auth");
+        Assert.Equal((429, "Too many tries. Try again in a few seconds."), (status, refusal["errors"]![0]!.ToString()));
+        Assert.InRange(wait, 1, 15);
+        await returning.SignIn();
         Visitor player = await Guest();
 
         string[] passwordCalls = ["POST signup", "POST login", "POST password_resets", "POST check_reset_code", "PATCH password_resets"];
@@ -37,6 +41,33 @@ public class LimitTests : BackendTest
 
         Assert.Equal(400, await player.Refused("PATCH profile", ("name", "Over"), ("padding", new string('p', 66_000))));
         Assert.Equal("Under", (string?)(await player.Profile())["name"]);
+    }
+}
+
+/// <summary>Copies of the game that come back, from an address where new ones are made as well.</summary>
+public class ReturningSignInTests : BackendTest
+{
+    protected override ServerOptions Options => base.Options with { ReturningSignInsPerMinute = 40 };
+
+    [Fact]
+    public async Task A_returning_copy_signs_in_within_its_own_allowance_and_the_addresss_and_new_ones_apart()
+    {
+        IPAddress school = Elsewhere(16);
+        Visitor looping = await Guest(school), pupil = await Guest(school);
+        for (int i = 0; i < 30; i++)
+            await looping.SignIn();
+        await Again(looping).Throttled("GET auth");
+
+        for (int i = 0; i < 10; i++)
+            await pupil.SignIn();
+        await Again(pupil).Throttled("GET auth");
+        await Guest(school);
+    }
+
+    private Visitor Again(Visitor install)
+    {
+        install.Token = install.Jwt(new() { ["app"] = Options.CommunityApp, ["uuid"] = install.Uuid });
+        return install;
     }
 }
 
