@@ -16,8 +16,12 @@ internal sealed class ConnectionCrowd(string server, ServerOptions options)
     private static readonly TimeSpan PlayerEvery = TimeSpan.FromSeconds(1), Patience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Breath = TimeSpan.FromMilliseconds(10);
 
+    // Connections opened at once; more would overflow the server's queue of connections not yet taken, and wait there unseen.
+    private const int OpeningAtOnce = 256;
+
     private readonly IPEndPoint target = new(IPAddress.Loopback, new Uri(server).Port);
-    private long opened;
+    private readonly SemaphoreSlim opening = new(OpeningAtOnce);
+    private long opened, held;
 
     /// <summary>Holds the connections while new players sign in; gives the players' times in ms, one for each that was answered.</summary>
     public async Task<List<double>> Measure()
@@ -25,9 +29,9 @@ internal sealed class ConnectionCrowd(string server, ServerOptions options)
         using var stop = new CancellationTokenSource();
         var holding = Enumerable.Range(0, Addresses * options.ConnectionsPerAddress)
             .Select(index => Task.Run(() => Hold(new IPAddress([127, 0, 0, (byte)(FirstAddress + (index % Addresses))]), stop.Token))).ToList();
-        for (var start = Stopwatch.StartNew(); Interlocked.Read(ref opened) < holding.Count && start.Elapsed < Patience;)
+        for (var start = Stopwatch.StartNew(); Interlocked.Read(ref held) < holding.Count && start.Elapsed < Patience;)
             await Task.Delay(100);
-        Console.WriteLine($"{Addresses} addresses opened {Interlocked.Read(ref opened):N0} silent connections");
+        Console.WriteLine($"{Addresses} addresses hold {Interlocked.Read(ref held):N0} silent connections");
 
         var answered = new List<double>();
         for (int player = 0; player < NewPlayers; player++)
@@ -37,7 +41,7 @@ internal sealed class ConnectionCrowd(string server, ServerOptions options)
                 answered.Add(took);
             await next;
         }
-        Console.WriteLine($"The crowd had opened {Interlocked.Read(ref opened):N0} connections by the end");
+        Console.WriteLine($"The crowd had opened {Interlocked.Read(ref opened):N0} connections by the end and held {Interlocked.Read(ref held):N0}");
         await stop.CancelAsync();
         await Task.WhenAll(holding);
         return answered;
@@ -52,9 +56,25 @@ internal sealed class ConnectionCrowd(string server, ServerOptions options)
             {
                 using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
                 socket.Bind(new IPEndPoint(from, 0));
-                await socket.ConnectAsync(target, stop);
+                await opening.WaitAsync(stop);
+                try
+                {
+                    await socket.ConnectAsync(target, stop);
+                }
+                finally
+                {
+                    opening.Release();
+                }
                 Interlocked.Increment(ref opened);
-                await socket.ReceiveAsync(nothing, stop);
+                Interlocked.Increment(ref held);
+                try
+                {
+                    await socket.ReceiveAsync(nothing, stop);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref held);
+                }
             }
             catch (SocketException)
             {
