@@ -35,7 +35,6 @@ internal sealed class ConnectionLimit(int perAddress, int inAll)
             return;
         }
         givesWay?.Connection.Abort();
-        connection.Transport = mine.Watch(connection.Transport);
         connection.Items[typeof(HeldConnection)] = mine;
         try
         {
@@ -46,6 +45,14 @@ internal sealed class ConnectionLimit(int perAddress, int inAll)
             lock (gate)
                 Forget(mine);
         }
+    };
+
+    /// <summary>Hears what the client sends, after any TLS, so that a handshake alone does not count as saying something.</summary>
+    public ConnectionDelegate Listen(ConnectionDelegate next) => connection =>
+    {
+        if (connection.Items.TryGetValue(typeof(HeldConnection), out object? found) && found is HeldConnection held)
+            connection.Transport = held.Watch(connection.Transport);
+        return next(connection);
     };
 
     /// <summary>Tells the connection which requests are under way, so that only one between them may give way.</summary>

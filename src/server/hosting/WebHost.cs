@@ -33,6 +33,7 @@ internal static class WebHost
                 listener.Use(connections.Around);
                 if (certificate is not null)
                     listener.UseHttps(certificate);
+                listener.Use(connections.Listen);
             });
         });
         var web = builder.Build();

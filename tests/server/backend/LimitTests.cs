@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Quarlton.Server.Tests.Backend;
@@ -150,5 +153,54 @@ public class ConnectionTimeTests : BackendTest
 
         Assert.Equal("", await Sockets.ReadToEnd(silent).WaitAsync(Patience));
         Assert.StartsWith("HTTP/1.1 200", await Sockets.ReadToEnd(answered).WaitAsync(Patience));
+    }
+}
+
+/// <summary>Connections over TLS, where a handshake comes before anything that the client asks.</summary>
+public class TlsConnectionTests : BackendTest
+{
+    private const string CertificatePassword = "test";
+    private readonly string certificate;
+
+    public TlsConnectionTests()
+    {
+        certificate = Path.Combine(DataDir, "server.pfx");
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllBytes(certificate, made.Export(X509ContentType.Pfx, CertificatePassword));
+    }
+
+    protected override ServerOptions Options => base.Options with
+    {
+        Urls = "https://127.0.0.1:0",
+        Certificate = certificate,
+        CertificatePassword = CertificatePassword,
+        ConnectionsPerAddress = 2,
+        Connections = 2,
+        IdleTimeout = TimeSpan.FromMinutes(5),
+        RequestTimeout = TimeSpan.FromMinutes(5),
+    };
+
+    [Fact]
+    public async Task A_connection_that_has_only_shaken_hands_gives_way_as_a_silent_one_does()
+    {
+        using var held = new Sockets(Server.Address);
+        SslStream[] shaken = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Secured(held, Elsewhere(17))));
+        await Until(() => Server.Connections.Yielding == 2);
+
+        SslStream player = await Secured(held, Elsewhere(18));
+        await player.WriteAsync(Encoding.ASCII.GetBytes("GET /privacy.html HTTP/1.1\r\nHost: here\r\n\r\n"));
+        byte[] start = new byte[12];
+        await player.ReadExactlyAsync(start);
+        Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(start));
+        await Task.WhenAny(shaken.Select(stream => stream.ReadAsync(new byte[1]).AsTask())).WaitAsync(TimeSpan.FromSeconds(15));
+    }
+
+    private static async Task<SslStream> Secured(Sockets held, IPAddress from)
+    {
+        var stream = new SslStream(new NetworkStream(await held.Open(from), ownsSocket: false), false, (_, _, _, _) => true);
+        await stream.AuthenticateAsClientAsync("127.0.0.1");
+        return stream;
     }
 }
