@@ -1,7 +1,8 @@
 namespace Quarlton.Server;
 
 /// <summary>Sign-up, log-in, log-out, deletion, and moving a guest's progress into an account.</summary>
-internal sealed class AccountApi(Store store, Sessions sessions, Parties parties, PushHub push, LoginThrottle logins, AddressLimit passwordCalls)
+internal sealed class AccountApi(
+    Store store, Sessions sessions, Parties parties, PushHub push, LoginThrottle logins, AddressLimit passwordCalls, HashingTurns hashing)
 {
     public void Map(Api api)
     {
@@ -19,7 +20,7 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
     {
         string email = Credentials.Email(before.Input);
         CheckSignUp(before, store.Read(() => store.FindAccount(email)));
-        string hash = await Secrets.Hash(Credentials.NewPassword(before.Input));
+        string hash = await hashing.Hash(Credentials.NewPassword(before.Input));
         return call =>
         {
             CheckSignUp(call, store.FindAccount(email));
@@ -41,7 +42,7 @@ internal sealed class AccountApi(Store store, Sessions sessions, Parties parties
         string email = Credentials.Email(before.Input), sender = before.Input.Sender;
         logins.Begin(email, sender);
         var account = store.Read(() => store.FindAccount(email));
-        if (account is null || !await Secrets.Matches(account.PasswordHash!, before.Input.Text("password")))
+        if (account is null || !await hashing.Matches(account.PasswordHash!, before.Input.Text("password")))
         {
             logins.Wrong(email);
             throw WrongPassword;

@@ -6,7 +6,8 @@ namespace Quarlton.Server;
 /// The three steps of a password reset: mail a code, check it, set the new password with it. A code's try is spent before the code is
 /// checked, off the writer, so that guesses sent all at once count too; a right code gets its try back.
 /// </summary>
-internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThrottle logins, Mailer mailer, TimeProvider time, AddressLimit passwordCalls)
+internal sealed class PasswordResetApi(
+    Store store, Sessions sessions, LoginThrottle logins, Mailer mailer, TimeProvider time, AddressLimit passwordCalls, HashingTurns hashing)
 {
     private const int CodeDigits = 6;
     private const int WrongTriesPerCode = 5;
@@ -29,7 +30,7 @@ internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThro
     {
         string email = Credentials.Email(before.Input);
         string code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
-        string hash = await Secrets.Hash(code);
+        string hash = await hashing.Hash(code);
         return _ =>
         {
             codesByEmail.Check(email);
@@ -62,7 +63,7 @@ internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThro
         string password = Credentials.NewPassword(before.Input);
         if (await OpenedByCode(before.Input) is not var (account, codeHash))
             throw WrongCode;
-        string hash = await Secrets.Hash(password);
+        string hash = await hashing.Hash(password);
         return call =>
         {
             // The code works once, even for resets that were checked side by side.
@@ -88,6 +89,6 @@ internal sealed class PasswordResetApi(Store store, Sessions sessions, LoginThro
                 new { account.Id, now = time.GetUtcNow().ToUnixTimeSeconds() });
             return ((User?)account, hash);
         });
-        return account is not null && hash is not null && await Secrets.Matches(hash, input.Text("reset_code")) ? (account, hash) : null;
+        return account is not null && hash is not null && await hashing.Matches(hash, input.Text("reset_code")) ? (account, hash) : null;
     }
 }

@@ -41,11 +41,11 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Sessions se
         Map(HttpMethods.Get, path, input => Task.FromResult<Func<object>>(() => handler(input)), writes: false);
 
     /// <summary>
-    /// The sign-in, a GET that writes. Its check of the token needs no store, so it runs before the write waits for its turn, and
-    /// gives the write.
+    /// The sign-in, a GET that writes. Its checks of the token and its limits run before the write waits for its turn, and give
+    /// the write.
     /// </summary>
-    public void SignIn(string path, AddressLimit limit, Func<Input, Func<object>> checkThenWrite) =>
-        Map(HttpMethods.Get, path, input => Task.FromResult(checkThenWrite(input)), writes: true, limit);
+    public void SignIn(string path, Func<Input, Func<object>> checkThenWrite) =>
+        Map(HttpMethods.Get, path, input => Task.FromResult(checkThenWrite(input)), writes: true);
 
     public void RefuseEverythingElse() =>
         routes.MapFallback("{*path}", context => Answer(context, Refusal.NotFound("There is nothing at this address.")));
@@ -118,7 +118,7 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Sessions se
         {
             context.Response.StatusCode = refusal.Status;
             if (refusal.RetryAfter is { } wait)
-                context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+                context.Response.Headers.RetryAfter = Refusal.Seconds(wait).ToString(CultureInfo.InvariantCulture);
             answer = refusal.Answer;
         }
         context.Response.ContentType = "application/json; charset=utf-8";

@@ -22,10 +22,11 @@ internal sealed class BackendServices : IAsyncDisposable
         var parties = new Parties(store, push);
         var api = new Api(web, store, sessions, options.RequestTimeout, options.Log);
         var passwordCalls = new AddressLimit(options.Time, options.PasswordCallsPerMinute);
+        Hashing = new HashingTurns();
 
-        new SessionApi(store, sessions, clientTokens, tickets, new AddressLimit(options.Time, options.SignInsPerMinute)).Map(api);
-        new AccountApi(store, sessions, parties, push, logins, passwordCalls).Map(api);
-        new PasswordResetApi(store, sessions, logins, mailer, options.Time, passwordCalls).Map(api);
+        new SessionApi(store, sessions, clientTokens, tickets, options).Map(api);
+        new AccountApi(store, sessions, parties, push, logins, passwordCalls, Hashing).Map(api);
+        new PasswordResetApi(store, sessions, logins, mailer, options.Time, passwordCalls, Hashing).Map(api);
         new ProfileApi(store, clientTokens).Map(api);
         new FriendApi(store, push).Map(api);
         new PlayerListApi(store, openWorlds, wereTogether, options.Time).Map(api);
@@ -42,6 +43,8 @@ internal sealed class BackendServices : IAsyncDisposable
     internal Store Store => store;
 
     internal PushHub Push => push;
+
+    internal HashingTurns Hashing { get; }
 
     public async ValueTask DisposeAsync()
     {

@@ -30,8 +30,8 @@ internal sealed class Buckets(TimeProvider time, int burst, TimeSpan window)
         }
     }
 
-    /// <summary>Whether a try is left, without taking it.</summary>
-    public bool HasTry(string key, out TimeSpan wait)
+    /// <summary>Whether a try is left, or that many, without taking any.</summary>
+    public bool HasTry(string key, out TimeSpan wait, int tries = 1)
     {
         wait = TimeSpan.Zero;
         if (!buckets.TryGetValue(key, out var bucket))
@@ -40,7 +40,7 @@ internal sealed class Buckets(TimeProvider time, int burst, TimeSpan window)
         {
             bucket.Refill(time.GetTimestamp(), burst, PerTick);
             wait = WaitFor(bucket);
-            return bucket.Tokens >= 1;
+            return bucket.Tokens >= tries;
         }
     }
 
@@ -66,16 +66,7 @@ internal sealed class Buckets(TimeProvider time, int burst, TimeSpan window)
     }
 
     /// <summary>Whether the key has all its tries: nothing was taken lately.</summary>
-    public bool IsFull(string key)
-    {
-        if (!buckets.TryGetValue(key, out var bucket))
-            return true;
-        lock (bucket)
-        {
-            bucket.Refill(time.GetTimestamp(), burst, PerTick);
-            return bucket.Tokens >= burst;
-        }
-    }
+    public bool IsFull(string key) => HasTry(key, out _, burst);
 
     public void Fill(string key) => buckets.TryRemove(key, out _);
 

@@ -30,11 +30,25 @@ internal sealed class Refusal(int status, int code, string text, TimeSpan? retry
 
     public static Refusal NotFound(string text) => new(404, 404, text);
 
-    public static Refusal TooMany(TimeSpan retryAfter) => new(429, 429, "Too many tries. Wait a few minutes.", retryAfter);
+    public static Refusal TooMany(TimeSpan retryAfter) => new(429, 429, $"Too many tries. Try again in {InWords(retryAfter)}.", retryAfter);
+
+    public static Refusal Busy(TimeSpan retryAfter) => new(503, 503, $"The server is busy. Try again in {InWords(retryAfter)}.", retryAfter);
 
     public static Refusal TooSlow() => new(408, 408, "The request took too long to arrive.");
 
     public static Refusal Unreadable() => new(400, 400, "The request could not be read.");
 
     public static Refusal Failed() => new(500, 500, "Something wrong. Try later.");
+
+    /// <summary>The whole seconds that Retry-After gives.</summary>
+    public static int Seconds(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
+
+    // A few fixed phrases, so that the game can say them in the player's language.
+    private static string InWords(TimeSpan wait) => Seconds(wait) switch
+    {
+        <= 15 => "a few seconds",
+        <= 90 => "a minute",
+        <= 600 => "a few minutes",
+        _ => "a quarter of an hour",
+    };
 }

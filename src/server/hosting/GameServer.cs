@@ -18,7 +18,8 @@ public sealed class GameServer : IAsyncDisposable
     private GameServer(ServerOptions options, ListenAddress address)
     {
         this.options = options;
-        web = WebHost.Build(address, options);
+        Connections = new ConnectionLimit(options.ConnectionsPerAddress, options.Connections);
+        web = WebHost.Build(address, options, Connections);
         Tickets = new RoomTickets(options.Time);
         OpenWorlds = new OpenWorldRooms();
         relay = new RoomRelay(options.Time, Tickets.Redeem, options.Log);
@@ -30,11 +31,15 @@ public sealed class GameServer : IAsyncDisposable
     public string Address { get; private set; } = "";
 
     public RoomTickets Tickets { get; }
+
+    internal ConnectionLimit Connections { get; }
     public OpenWorldRooms OpenWorlds { get; }
 
     internal Store Store => backend.Store;
 
     internal PushHub Push => backend.Push;
+
+    internal HashingTurns Hashing => backend.Hashing;
 
     /// <summary>Starts on the thread pool, whatever thread asks.</summary>
     /// <exception cref="StartupException">The address or the data folder cannot be used.</exception>

@@ -36,8 +36,12 @@ public sealed record ServerOptions
     public string SmtpPassword { get; init; } = "";
     public required string MailFrom { get; init; }
 
-    /// <summary>What one network address may ask for: guest sign-ins a minute, and calls that check or set a password a minute.</summary>
+    /// <summary>
+    /// What one network address may ask for: sign-ins of new copies of the game a minute, sign-ins of copies that it knows a minute,
+    /// and calls that check or set a password a minute.
+    /// </summary>
     public int SignInsPerMinute { get; init; } = 60;
+    public int ReturningSignInsPerMinute { get; init; } = 600;
     public int PasswordCallsPerMinute { get; init; } = 30;
 
     /// <summary>Open connections, push sockets included, from one address and in all.</summary>
@@ -46,6 +50,9 @@ public sealed record ServerOptions
 
     /// <summary>How long a request may take to send its headers, and again its body.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a connection is kept that waits for its next request; a new one waits for its first no longer, nor than the above.</summary>
+    public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
     public static ServerOptions From(Settings settings)
     {
@@ -72,10 +79,12 @@ public sealed record ServerOptions
             SmtpPassword = settings["SmtpPassword"],
             MailFrom = settings.Required("MailFrom"),
             SignInsPerMinute = settings.Count("SignInsPerMinute", 60),
+            ReturningSignInsPerMinute = settings.Count("ReturningSignInsPerMinute", 600),
             PasswordCallsPerMinute = settings.Count("PasswordCallsPerMinute", 30),
             ConnectionsPerAddress = settings.Count("ConnectionsPerAddress", 200),
             Connections = settings.Count("Connections", 10_000),
             RequestTimeout = TimeSpan.FromSeconds(settings.Count("RequestSeconds", 10)),
+            IdleTimeout = TimeSpan.FromSeconds(settings.Count("IdleSeconds", 5)),
         };
     }
 }

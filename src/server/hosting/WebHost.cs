@@ -13,7 +13,7 @@ internal static class WebHost
     private const int LargestRequestBytes = 64 * 1024;
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
-    public static WebApplication Build(ListenAddress address, ServerOptions options)
+    public static WebApplication Build(ListenAddress address, ServerOptions options, ConnectionLimit connections)
     {
         var certificate = address.UsesTls ? LoadCertificate(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -24,17 +24,21 @@ internal static class WebHost
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
-            kestrel.Limits.MaxConcurrentConnections = options.Connections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = options.Connections;
             kestrel.Limits.RequestHeadersTimeout = options.RequestTimeout;
+            // The same wait is the one for a new connection's first request.
+            kestrel.Limits.KeepAliveTimeout = options.RequestTimeout < options.IdleTimeout ? options.RequestTimeout : options.IdleTimeout;
             kestrel.Listen(address.EndPoint, listener =>
             {
-                listener.Use(new ConnectionLimit(options.ConnectionsPerAddress).Around);
+                listener.Use(connections.Around);
                 if (certificate is not null)
                     listener.UseHttps(certificate);
+                listener.Use(connections.Listen);
             });
         });
-        return builder.Build();
+        var web = builder.Build();
+        web.Use(connections.MarkRequests);
+        return web;
     }
 
     private static X509Certificate2 LoadCertificate(ServerOptions options)

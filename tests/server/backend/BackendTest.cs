@@ -31,6 +31,13 @@ public abstract class BackendTest : IAsyncLifetime
     /// <summary>The loopback address that stands for a stranger's computer, far from the players' 127.0.0.1.</summary>
     protected static IPAddress Elsewhere(int host) => new([127, 0, 0, (byte)host]);
 
+    /// <summary>Waits for the server to get there, as it works on its own threads.</summary>
+    protected static async Task Until(Func<bool> done)
+    {
+        for (var start = DateTime.UtcNow; !done(); await Task.Delay(10))
+            Assert.True(DateTime.UtcNow - start < TimeSpan.FromSeconds(30), "The server never got there.");
+    }
+
     protected Task<Visitor> Guest(IPAddress? from = null) => new Visitor(Server.Address, Time, from).SignIn();
 
     protected async Task<Visitor> Account()

@@ -19,14 +19,36 @@ public class PasswordTests : BackendTest
             Assert.Equal(403, await guesser.Refused("POST login", ("email", Email), ("password", $"guess {i}")));
         int wait = await guesser.Throttled("POST login", ("email", Email.ToUpperInvariant()), ("password", Password));
 
-        // While the account is guessed at, every other address that guesses wrong gets no second guess.
+        // While the account is guessed at, another address that guesses wrong gets no more than an owner's few slips.
         Visitor another = await Guest(Elsewhere(3));
-        Assert.Equal(403, await another.Refused("POST login", ("email", Email), ("password", "guess")));
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(403, await another.Refused("POST login", ("email", Email), ("password", $"guess {i}")));
         await another.Throttled("POST login", ("email", Email), ("password", Password));
 
         await (await Guest()).Do("POST login", ("email", Email), ("password", Password));
         Time.Advance(TimeSpan.FromSeconds(wait));
         await guesser.Do("POST login", ("email", Email), ("password", Password));
+    }
+
+    [Fact]
+    public async Task An_owner_who_mistyped_logs_in_while_strangers_guess_from_many_addresses()
+    {
+        await Account();
+        Visitor owner = await Guest();
+        await owner.Refused("POST login", ("email", Email), ("password", "correct hrose"));
+        for (int i = 0; i < 8; i++)
+            Assert.Equal(403, await (await Guest(Elsewhere(20 + i))).Refused("POST login", ("email", Email), ("password", $"guess {i}")));
+
+        await owner.Do("POST login", ("email", Email), ("password", Password));
+    }
+
+    [Fact]
+    public async Task A_right_password_gives_back_the_try_that_it_took()
+    {
+        await Account();
+        Visitor owner = await Guest();
+        for (int i = 0; i < 31; i++)
+            await owner.Do("POST login", ("email", Email), ("password", Password));
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed class Visitor(string address, TimeProvider time, IPAddress? from =
 
     public async Task<int> Status(string request, params (string, string)[] form) => (await Exchange(request, Body(form))).Status;
 
+    /// <summary>Sends a request, and gives its status, its answer and the seconds of its Retry-After.</summary>
+    public Task<(int Status, JsonNode Answer, int Wait)> Reply(string request, params (string, string)[] form) => Exchange(request, Body(form));
+
     /// <summary>Sends a request that has to be refused as one of too many, and gives the seconds that it is told to wait.</summary>
     public async Task<int> Throttled(string request, params (string, string)[] form)
     {

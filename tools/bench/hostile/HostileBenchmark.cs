@@ -40,6 +40,8 @@ internal static class HostileBenchmark
         bool ownerLoggedIn = player.LogIns > logInsBefore && player.LogInsRefused == refusedBefore;
         bool newcomerSeen = room.NewcomerSeen();
         long lost = Math.Max(0, player.Acknowledged - await player.Coins());
+        stranger.Dispose();
+        var crowd = await HttpCrowd.Measure(server.Address, options);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             ordinary_p99_ms_quiet = P99(quiet),
@@ -47,6 +49,9 @@ internal static class HostileBenchmark
             owner_logged_in = ownerLoggedIn,
             newcomer_seen = newcomerSeen,
             lost,
+            crowd_signin_p99_ms = crowd.SignInP99,
+            crowd_signins_answered = crowd.SignInsAnswered,
+            owner_login_p99_ms_signup_flood = crowd.OwnerLogInP99,
             server_rss_mb = server.PeakMegabytes,
         }));
         return 0;
