@@ -57,6 +57,39 @@ public class SharedWeaponTests
     }
 
     [Fact]
+    public void A_weapon_that_breaks_in_one_players_hands_leaves_whoever_holds_it_on_another_peer_with_bare_fists()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        ann.Do(pilot => pilot.Host("grab and break"));
+        bob.Do(pilot => pilot.Join("grab and break"));
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+
+        // As in a race of two who grab at once, where Ann's lower number wins the weapon on her peer.
+        int bottle = bob.Read(pilot => pilot.TakeWeapon(weapon => weapon.CanBreak));
+        Assert.Equal(bottle, ann.Read(pilot => pilot.TakeWeapon(weapon => weapon.View!.Id == bottle)));
+
+        // Bob, who has not heard of Ann's grab yet, breaks it on a wall of his peer's alone.
+        bob.Do(pilot =>
+        {
+            Multiplayer.IsReceiving = false;
+            Transform eye = Camera.Main!.Transform;
+            pilot.Do(() => Stage.ActiveScene.Add("Wall", eye.Position + eye.Forward * 0.6f, Turn.Look(eye.Forward))
+                .Add(Collider.Box(new Vector3(3, 3, 0.1f))));
+            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+            Stab(pilot);
+            Assert.Null(NetworkView.Find(bottle));
+            Multiplayer.IsReceiving = true;
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(bottle) is null);
+            Assert.True(OwnHands is { currentWeapon: null, hands.Active: true } && !Player.Local!.helpTextDrop!.Active);
+        });
+    }
+
+    [Fact]
     public void A_held_weapon_strikes_on_its_owners_peer_alone_and_its_break_and_its_stick_reach_the_other_as_they_were()
     {
         using var server = new SharedServer();
