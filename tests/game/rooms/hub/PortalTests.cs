@@ -7,6 +7,10 @@ namespace Quarlton.Tests.Rooms;
 
 public sealed class PortalTests
 {
+    // What one game remembers between the steps that a test gives it: each game has statics of its own.
+    private static readonly List<string> heard = [];
+    private static List<string> inhabited = [];
+
     private static readonly GameSceneType[] Maps =
         [GameSceneType.BarAttack, GameSceneType.GymAttack, GameSceneType.DungeonAttack, GameSceneType.DungeonSecondAttack];
 
@@ -62,6 +66,42 @@ public sealed class PortalTests
             Assert.True(Multiplayer.Room!.IsOpen);
         });
         bob.Do(pilot => pilot.Await(() => Online.Others.Count == 1 && OpenWorldMap.current!.MapsInLobby.Count == 1));
+    }
+
+    [Fact]
+    public void Room_changes_heard_on_the_way_through_a_portal_leave_the_list_of_inhabited_rooms_as_it_was()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        GameSceneType away = ann.Read(_ => Portals[0].destination), further = ann.Read(_ => Portals[1].destination);
+        string bobsRoom = RoomOptionsHelper.GetMapRoomName(away);
+        bob.Do(pilot =>
+        {
+            pilot.StepThrough(away);
+            pilot.AwaitMap(away);
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => OpenWorldMap.current!.MapsInLobby.Contains(bobsRoom) && OpenWorldMap.current.CanUsePortals);
+            inhabited = [.. OpenWorldMap.current!.MapsInLobby];
+            Services.Require<WebSocketService>().Subscribe<OpenWorldRoomChangeAction, OpenWorldRoomInfo>(room => heard.Add(room.Name));
+
+            // The relay's answers wait, so that the trip is still under way when the news of Bob's room comes.
+            Multiplayer.IsReceiving = false;
+            pilot.Do(() => OpenWorldMap.current.GoWorldMap(further));
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.AwaitMenu();
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => heard.Contains(bobsRoom));
+            Assert.Equal(inhabited, OpenWorldMap.current!.MapsInLobby);
+            Multiplayer.IsReceiving = true;
+            pilot.AwaitMap(further);
+        });
     }
 
     [Fact]
