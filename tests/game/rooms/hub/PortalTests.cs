@@ -198,7 +198,12 @@ public sealed class PortalTests
         // A third comes in by the button, and is not handed the result when Ann knocks out the whole bar. It starts a fight of its
         // own behind a portal, and leaves that behind on the way back, where it arrives as any newcomer does.
         using WholeGame cy = server.Visit("Cy");
-        ann.Do(pilot => pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero))));
+        // Ann's blows alone started and won it.
+        ann.Do(pilot =>
+        {
+            pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero)));
+            pilot.AwaitText("YOU WON");
+        });
         bob.Do(pilot => pilot.Await(() => Online.Patrons.All(patron => patron.isDead)));
         cy.Do(pilot =>
         {
