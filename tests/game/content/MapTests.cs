@@ -101,16 +101,35 @@ public class MapTests
         Assert.All(thrown, each => Assert.True(IsIndoors(each.Transform.Position), $"{each.Object} is at {each.Transform.Position}."));
     });
 
-    [Theory, InlineData(GameSceneType.DungeonAttack), InlineData(GameSceneType.DungeonSecondAttack)]
-    public void Walking_straight_on_from_the_spawn_ends_in_the_pit(GameSceneType map) => WholeGame.Play(pilot =>
-    {
-        pilot.Enter(map);
-        pilot.AwaitAvatar();
-        Bar.SendRegularsHome();
-        pilot.Down(Key.W);
-        pilot.Until(() => Bar.Me.IsDead, seconds: 10);
-        pilot.AwaitText("YOU LOOSE");
-    });
+    [Theory, MemberData(nameof(Maps))]
+    public void Three_seconds_of_walking_from_a_spawn_point_straight_on_or_a_little_aside_lead_into_no_hazard(GameSceneType map) =>
+        WholeGame.Play(pilot =>
+        {
+            pilot.Enter(map);
+            pilot.AwaitAvatar();
+            Bar.SendRegularsHome();
+            List<string> entered = [];
+            Vector3 start = default;
+            foreach (ZoneScript zone in Stage.FindAll<ZoneScript>())
+            {
+                zone.Object.Add<Tripwire>().Tripped += () => entered.Add($"{Here} after a walk from {start}");
+                zone.DestroyNow();
+            }
+
+            Body body = Bar.Me.Object.Get<Body>();
+            foreach (Vector3 spawn in RoomManager.current!.spawnPoints.Select(point => point.Position))
+            {
+                foreach (float aside in new[] { -10f, 0, 10 })
+                {
+                    (start, body.Position) = (spawn, spawn);
+                    pilot.Frames(3);
+                    pilot.LookAt(spawn + Turn.Yaw(aside).Apply(Vector3.UnitZ) * 10 + Vector3.UnitY * 0.6f);
+                    pilot.Hold(Key.W, 3);
+                }
+            }
+
+            Assert.Empty(entered);
+        });
 
     [Theory, InlineData(GameSceneType.DungeonAttack), InlineData(GameSceneType.DungeonSecondAttack)]
     public void Torches_and_drips_in_other_rooms_are_heard_by_way_of_the_doors(GameSceneType map) => WholeGame.Play(pilot =>
@@ -128,4 +147,16 @@ public class MapTests
     internal static bool IsIndoors(Vector3 point) =>
         point.Y > -1 && Casts.Ray(point, Vector3.UnitY, 12, LayerSet.Of(Layers.Default), out _)
         && Casts.Ray(point, -Vector3.UnitY, 12, LayerSet.Of(Layers.Default), out _);
+
+    /// <summary>Tells of whoever steps into a trigger.</summary>
+    private sealed class Tripwire : Component, ITriggerListener
+    {
+        public event Action? Tripped;
+
+        public void OnTriggerEnter(Collider other)
+        {
+            if (other.Object.Tag == "Player")
+                Tripped?.Invoke();
+        }
+    }
 }

@@ -251,6 +251,26 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_players_name_floats_over_the_body_where_it_lies()
+    {
+        using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");
+        ann.Do(pilot => pilot.Host("fallen name"));
+        bob.Do(pilot => pilot.Join("fallen name"));
+        bob.Do(pilot => pilot.Await(() => Online.Others is [{ RendererScript.nicknameText.Text: "Ann" }]));
+        ann.Do(pilot => pilot.Do(() => Player.Local!.SetHealth(0)));
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => Online.Others is [{ IsDown: true }]);
+            pilot.Seconds(1.5);
+            Player fallen = Online.Others[0];
+            Vector3 tag = fallen.RendererScript.nicknameText!.Transform.Position, head = fallen.Renderer!.meshRenderer!.Transform.Position;
+            Assert.True(head.Y < 0.5f, $"The head is {head.Y} m up.");
+            Assert.InRange((tag - head).Flat().Length(), 0, 0.2f);
+            Assert.InRange(tag.Y - head.Y, 0.3f, 1);
+        });
+    }
+
+    [Fact]
     public void Two_players_on_one_spawn_point_step_apart_and_stay_on_the_floor()
     {
         using WholeGame ann = server.Join("Ann"), bob = server.Join("Bob");

@@ -17,6 +17,15 @@ internal sealed partial class ScriptCommands
     /// <summary>Looks at the nearest patron, this far above the chest.</summary>
     public void Aim(float higher = 0) => pilot.LookAt(Pilot.ChestOf(NearestPatron()) + Vector3.UnitY * higher);
 
+    /// <summary>Walks up to the nearest patron who is down, and looks at their head.</summary>
+    public void Body()
+    {
+        Transform head = Stage.FindAll<Enemy>().Where(patron => patron.IsDeadOrWillDie()).Select(patron => patron.headBase.Transform)
+            .MinBy(head => Vector3.Distance(head.Position, Camera.Main!.Transform.Position)) ?? throw pilot.Failure("Nobody is down.");
+        pilot.WalkTo(head.Position, 0.7f);
+        pilot.LookAt(head.Position);
+    }
+
     /// <summary>Looks at the middle of another player, to watch what they do.</summary>
     public void Face(string nickname) => pilot.LookAt(
         (Stage.FindAll<Player>().Find(other => !other.IsMyPlayer && other.Nickname == nickname)

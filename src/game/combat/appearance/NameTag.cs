@@ -6,9 +6,14 @@ namespace Quarlton.Combat;
 public sealed class NameTag : Component
 {
     private const int Width = 512, Height = 80;
-    private const float FontSize = 52, OutlineWidth = 12;
+    private const float FontSize = 52, OutlineWidth = 12, FallenLift = 0.6f;
 
     public required MeshRenderer sign;
+
+    /// <summary>The head of the body under the tag, which it follows once the body is down.</summary>
+    public Transform? head;
+
+    private bool fallen;
 
     public string Text
     {
@@ -23,6 +28,16 @@ public sealed class NameTag : Component
 
     /// <summary>The shape of a sign one metre wide.</summary>
     public static Vector3 SignScale => new(1, (float)Height / Width, 1);
+
+    /// <summary>From now on the tag floats over the body where it lies, not over the place where its owner stood.</summary>
+    public void FollowFall() => fallen = true;
+
+    // After the animation has laid the body down in this frame.
+    protected override void OnLateUpdate()
+    {
+        if (fallen && head.Exists() && Transform.Parent is { } canvas)
+            canvas.Position = head.Position + Vector3.UnitY * FallenLift;
+    }
 
     private static void Paint(SKCanvas canvas, string text)
     {

@@ -30,6 +30,7 @@ public sealed partial class Player
     {
         IsDown = true;
         VisualSkin.Fire("GetUpFromBack");
+        RendererScript.nicknameText?.FollowFall();
 
         // The capsule stays upright, and would be an unseen post in the others' way.
         if (!IsMyPlayer)

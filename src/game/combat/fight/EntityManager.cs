@@ -18,6 +18,9 @@ public sealed class EntityManager : Component
     public static Player? MainPlayer { get => field.OrNull(); set; }
     public static bool EveryoneIsAngry { get; set; }
     public static bool EveryoneIsLooking { get; set; }
+
+    /// <summary>This peer's player has landed a blow on a standing patron since the fight flags were last reset.</summary>
+    public static bool HasStruck { get; set; }
     public static bool FirstRun { get; set; } = true;
     public static bool FirstSong { get; set; } = true;
     public static int MusicChoice { get; private set; }
@@ -27,12 +30,12 @@ public sealed class EntityManager : Component
     public Vector3 SniperPosition => (sniperPoint ?? Transform).Position;
 
     /// <summary>
-    /// Whether a room without patrons standing is won here. A hub's room may have been cleared before this player came, and is won
-    /// only in a fight of this player's own.
+    /// Whether a room without patrons standing is won here. A hub's room may have been cleared before this player came, or be cleared
+    /// by others while this player looks on, and is won only in a fight that this player has struck blows in.
     /// </summary>
-    public static bool CanBeWon => EveryoneIsAngry || !RoomOptionsHelper.IsInHub;
+    public static bool CanBeWon => !RoomOptionsHelper.IsInHub || (EveryoneIsAngry && HasStruck);
 
-    public static void ResetFightFlags() => (EveryoneIsAngry, EveryoneIsLooking, FirstRun) = (false, false, true);
+    public static void ResetFightFlags() => (EveryoneIsAngry, EveryoneIsLooking, FirstRun, HasStruck) = (false, false, true, false);
 
     /// <summary>Starts the fight, for the whole room when there is one, unless it is on already.</summary>
     public static void Provoke()

@@ -44,7 +44,15 @@ public sealed class StatsCounter : Component
         Game.Instance.SaveShopData();
     }
 
-    protected override void OnCreate() => Instance ??= this;
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+            return;
+
+        // The patrons who come armed take their weapons as the bar opens, before there is a panel to count them.
+        Instance = this;
+        weaponUses += Stage.FindAll<Enemy>().Count(patron => patron.weapon is not null);
+    }
 
     protected override void OnStart() => startTime = Clock.Time;
 }

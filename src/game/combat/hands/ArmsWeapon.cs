@@ -49,6 +49,11 @@ public sealed class ArmsWeapon : Component, IContactListener
 
         hitRegistered = true;
         Play(sounds, contact.Point);
+
+        // Another player's punch is replayed here to be seen and heard. What it did reaches this peer from theirs.
+        if (!player.IsMyPlayer)
+            return;
+
         ShowBlow();
         player.AddSpecial(SpecialPerHit);
         part.Hit(Dice.Range(minDamage, maxDamage), -contact.Normal, null);
@@ -82,14 +87,15 @@ public sealed class ArmsWeapon : Component, IContactListener
         if (EntityManager.Instance is null || !player.IsMyPlayer)
             return;
 
-        startedTheFight = true;
+        // Only a standing patron takes offence: not the floor or a wall beside him, nor a body, which would start a fight with nobody.
+        if (contact.Other.Object.Find<Bodypart>() is not { enemy: { } struck } || struck.IsDeadOrWillDie())
+            return;
+
+        startedTheFight = EntityManager.HasStruck = true;
         Play(sounds, contact.Point);
         EntityManager.Provoke();
 
         // It does no harm, but whoever gets it is seen to feel it.
-        if (contact.Other.Object.Find<Bodypart>() is not { enemy: { } struck })
-            return;
-
         ShowBlow();
         struck.Wince();
         struck.ApplyHitForce(-contact.Normal);

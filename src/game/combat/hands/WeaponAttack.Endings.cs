@@ -29,6 +29,8 @@ public sealed partial class WeaponAttack
         if (WeaponOfView(weaponViewID) is not { } weapon)
             return;
 
+        // Two who grabbed it at once may each hold it on some peer: whoever has it here gets their fists back, not only the sender.
+        weapon.weaponAttack?.Release(weapon);
         if (weapon == currentWeapon)
             Release(weapon);
 

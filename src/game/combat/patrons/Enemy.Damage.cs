@@ -44,6 +44,8 @@ public sealed partial class Enemy
         if (!wasStanding)
             return;
 
+        // Every blow that lands here is this peer's player's own: another's is only replayed.
+        EntityManager.HasStruck = true;
         if (health > 0)
         {
             GetUpFromBack();

@@ -51,7 +51,7 @@ public static class AvatarTemplate
         player.RendererScript = CharacterKit.AddSkin(root, body);
         player.RendererScript.player = player;
         player.RendererScript.characterElements = rig.Clothed;
-        AddNameTag(player.RendererScript, body.Root);
+        AddNameTag(player.RendererScript, body);
         player.Renderer = AddWardrobe(player.RendererScript, body);
         root.With(new PositionSync()).With(new PersonalSpace { mover = mover, radius = Radius }).With(new WalkerObstacle());
 
@@ -143,13 +143,13 @@ public static class AvatarTemplate
         return wardrobe;
     }
 
-    private static void AddNameTag(PlayerRendererScript owner, SceneObject body)
+    private static void AddNameTag(PlayerRendererScript owner, ClayFigure body)
     {
-        SceneObject canvas = body.Child("Name canvas", Vector3.UnitY * NameTagHeight), tag = canvas.Child("Name");
+        SceneObject canvas = body.Root.Child("Name canvas", Vector3.UnitY * NameTagHeight), tag = canvas.Child("Name");
         tag.Transform.LocalScale = NameTag.SignScale * NameTagWidth;
         var look = new Material { Unlit = true, Blending = Blending.Alpha };
         MeshRenderer sign = tag.Add(new MeshRenderer(Mesh.Quad, look) { FacesCamera = true, Enabled = false });
-        owner.nicknameText = tag.Add(new NameTag { sign = sign });
+        owner.nicknameText = tag.Add(new NameTag { sign = sign, head = body.Rig.Head.Transform });
         owner.speakerImage = canvas.Child("Talking", Vector3.UnitY * 0.3f).With(new MeshRenderer(SpeechBubble) { FacesCamera = true })
             .Inactive();
     }

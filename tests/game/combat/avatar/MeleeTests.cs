@@ -23,6 +23,28 @@ public class MeleeTests
         Assert.True(patron.health < Tough);
     });
 
+    [Fact]
+    public void A_body_whose_hit_zones_are_still_on_it_starts_no_fight() => WholeGame.Play(pilot =>
+    {
+        Enter(pilot);
+        Enemy patron = Dummy(pilot, 1.1f);
+        pilot.Do(() => patron.Kill(Vector3.Zero));
+        pilot.Seconds(0.6);
+        int touches = 0;
+        Hands.armsWeapon.Object.Add<Toucher>().Touched += () => touches++;
+        Transform chest = patron.Zone<Bodypart>("Chest").Transform;
+        pilot.WalkTo(chest.Position, 0.6f);
+        for (int punch = 0; punch < 3 && touches == 0; punch++)
+        {
+            pilot.LookAt(chest.Position);
+            pilot.Press(Key.MouseLeft);
+            pilot.Seconds(0.3);
+        }
+
+        Assert.True(touches > 0);
+        Assert.False(EntityManager.EveryoneIsAngry);
+    });
+
     [Theory]
     [InlineData(12)]
     [InlineData(144)]

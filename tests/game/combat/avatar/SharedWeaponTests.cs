@@ -12,6 +12,7 @@ public class SharedWeaponTests
     private static Transform[] pieces = [];
     private static Witness witness = null!;
     private static Catcher catcher = null!;
+    private static Knuckles knuckles = null!;
 
     private static WeaponAttack OwnHands => Player.Local!.weaponAttack;
     private static WeaponAttack OtherHands => Online.Others[0].weaponAttack;
@@ -52,6 +53,39 @@ public class SharedWeaponTests
             Weapon stump = Ring.Arm(pilot, Weapons.BrokenBottle);
             pilot.Press(Key.G);
             Assert.False(stump.held);
+        });
+    }
+
+    [Fact]
+    public void A_weapon_that_breaks_in_one_players_hands_leaves_whoever_holds_it_on_another_peer_with_bare_fists()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        ann.Do(pilot => pilot.Host("grab and break"));
+        bob.Do(pilot => pilot.Join("grab and break"));
+        ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+        bob.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+
+        // As in a race of two who grab at once, where Ann's lower number wins the weapon on her peer.
+        int bottle = bob.Read(pilot => pilot.TakeWeapon(weapon => weapon.CanBreak));
+        Assert.Equal(bottle, ann.Read(pilot => pilot.TakeWeapon(weapon => weapon.View!.Id == bottle)));
+
+        // Bob, who has not heard of Ann's grab yet, breaks it on a wall of his peer's alone.
+        bob.Do(pilot =>
+        {
+            Multiplayer.IsReceiving = false;
+            Transform eye = Camera.Main!.Transform;
+            pilot.Do(() => Stage.ActiveScene.Add("Wall", eye.Position + eye.Forward * 0.6f, Turn.Look(eye.Forward))
+                .Add(Collider.Box(new Vector3(3, 3, 0.1f))));
+            OwnHands.currentWeapon!.breakChanceOnThrust = 1;
+            Stab(pilot);
+            Assert.Null(NetworkView.Find(bottle));
+            Multiplayer.IsReceiving = true;
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => NetworkView.Find(bottle) is null);
+            Assert.True(OwnHands is { currentWeapon: null, hands.Active: true } && !Player.Local!.helpTextDrop!.Active);
         });
     }
 
@@ -225,6 +259,57 @@ public class SharedWeaponTests
     }
 
     [Fact]
+    public void A_punch_hurts_on_the_strikers_peer_alone_and_its_kill_reaches_the_other_without_counting_there()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = new($"--Server={server.Address}"), bob = new($"--Server={server.Address}");
+        ann.Do(pilot => pilot.Host("punches"));
+        bob.Do(pilot => pilot.Join("punches"));
+        foreach (WholeGame game in new[] { ann, bob })
+        {
+            game.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+            game.KeepRunning().Do(_ => KeepOnlyTheTarget());
+        }
+
+        ann.Do(pilot =>
+        {
+            FaceTarget(pilot);
+            pilot.Do(EntityManager.Provoke);
+        });
+
+        // On Bob's peer the target stays in the way of Ann's fists, and would take every punch that she throws, were it to count there.
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => EntityManager.EveryoneIsAngry);
+            knuckles = OtherHands.armsWeapon.Object.Add<Knuckles>();
+            Target.health = Frail;
+        });
+        for (int punches = 1; punches <= 3; punches++)
+        {
+            ann.Do(Punch);
+            bob.Do(pilot =>
+            {
+                pilot.Await(() => knuckles.Touches >= punches && !OtherHands.isAttacking);
+                Assert.Equal((Frail, false, 0), (Target.health, Target.isDead, StatsCounter.Instance!.kills));
+            });
+        }
+
+        ann.Do(pilot =>
+        {
+            Assert.True(Target.health < Tough);
+            Target.health = Frail;
+            Punch(pilot);
+            pilot.Until(() => Target.isDead);
+            Assert.Equal(1, StatsCounter.Instance!.kills);
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => Target.isDead);
+            Assert.Equal((Frail, 0, 0f), (Target.health, StatsCounter.Instance!.kills, Player.Local!.special));
+        });
+    }
+
+    [Fact]
     public void A_late_joiner_finds_gone_without_a_sound_each_weapon_that_broke_before_it_came()
     {
         using var server = new SharedServer();
@@ -324,6 +409,13 @@ public class SharedWeaponTests
         pilot.Await(() => !OwnHands.isAttacking);
     }
 
+    private static void Punch(Pilot pilot)
+    {
+        pilot.Press(Key.MouseLeft);
+        pilot.Await(() => !OwnHands.isAttacking);
+        pilot.Seconds(ArmsWeapon.TimeBetweenEnemyHits);
+    }
+
     /// <summary>
     /// Counts a weapon's stabs and the hit zones that it touches, whether its blows count or not, and keeps the target's chest on it
     /// wherever the arm that holds it goes.
@@ -371,6 +463,20 @@ public class SharedWeaponTests
             HasFlown |= flying;
             if (flying && Touches == 0 && !Target.isDead)
                 Target.Transform.Position += Transform.Position - Target.Zone<Bodypart>("Chest").Transform.Position;
+        }
+    }
+
+    /// <summary>Counts the hit zones that a pair of fists touches, whether its blows count or not, and keeps the target's chest in its way.</summary>
+    private sealed class Knuckles : Component, IContactListener
+    {
+        public int Touches { get; private set; }
+
+        public void OnContact(Contact contact) => Touches += contact.Other.Object.Find<Bodypart>() is null ? 0 : 1;
+
+        protected override void OnUpdate()
+        {
+            if (!Target.isDead)
+                Target.Transform.Position += Transform.PointToWorld(Vector3.UnitZ * Reach) - Target.Zone<Bodypart>("Chest").Transform.Position;
         }
     }
 }

@@ -42,6 +42,19 @@ public class RoundTests
     });
 
     [Fact]
+    public void Each_armed_patron_is_a_weapon_used_those_who_are_armed_as_the_bar_opens_too() => WholeGame.Play(pilot =>
+    {
+        pilot.EnterBar();
+        Assert.Equal(3, Standing.Count(patron => patron.weapon is not null));
+        Assert.Equal(3, StatsCounter.Instance!.weaponUses);
+
+        pilot.Do(() => Standing.First(patron => patron.weapon is null).AddWeapon(null, easy: true));
+        Standing.ForEach(patron => patron.Damage(1, default));
+        pilot.AwaitText("YOU WON");
+        Assert.Equal("4", StatsCounter.Instance.weaponUsesText.Text);
+    });
+
+    [Fact]
     public void A_bar_loaded_directly_plays_by_the_maps_defaults() => WholeGame.Play(pilot =>
     {
         Assert.Null(Game.Instance.MapSetup.CurrentSetup);

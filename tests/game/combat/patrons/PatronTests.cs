@@ -109,4 +109,38 @@ public class PatronTests
         Assert.InRange(Maths.AngleBetween(glancing.headBase.Transform.Forward.Flat(), towardsMe), 0, 12);
         Assert.InRange(Maths.AngleBetween(turned.headBase.Transform.Forward.Flat(), turned.Transform.Forward), 0, 15);
     });
+
+    [Theory]
+    [InlineData(65, true)]
+    [InlineData(75, false)]
+    public void A_head_turns_to_a_player_up_to_seventy_degrees_off_its_rest_and_no_further(float off, bool follows) =>
+        WholeGame.Play(pilot =>
+        {
+            pilot.EnterBar();
+            SendRegularsHome();
+            Enemy patron = pilot.Opponent(distance: 2, turnedAway: off);
+            HeadLookAt look = patron.Object.FindAllBelow<HeadLookAt>().Single();
+            pilot.Until(() => look.doLook);
+
+            // Measured on the head's own pose, which the animation sets afresh in every frame.
+            look.Enabled = false;
+            for (int turn = 0; turn < 6; turn++)
+            {
+                pilot.Frames(2);
+                patron.Transform.Rotation *= Turn.Yaw(off - Off(look));
+            }
+
+            pilot.Frames(2);
+            Assert.Equal(off, Off(look), 0.5);
+            look.Enabled = true;
+            pilot.Seconds(2);
+
+            // A calm head closes most of the gap in two seconds, while one that may not turn sways about where it rests.
+            Assert.InRange(Off(look), follows ? 0 : 60, follows ? 8 : 90);
+        });
+
+    private static Vector3 Target(HeadLookAt look) => Me.Transform.Position + Vector3.UnitY * look.aimAbove;
+
+    private static float Off(HeadLookAt look) =>
+        Maths.AngleBetween(look.Transform.PointToLocal(Target(look)), look.defaultDirection);
 }

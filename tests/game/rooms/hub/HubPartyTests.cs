@@ -7,6 +7,9 @@ namespace Quarlton.Tests.Rooms;
 /// <summary>Ann and Bob have both clicked into the open world, which puts them in one room.</summary>
 public sealed class HubPartyTests : IDisposable
 {
+    // Bob's game's own, as each game has statics of its own.
+    private static bool heardWhileLoading;
+
     private readonly SharedServer server = new();
     private readonly WholeGame ann, bob;
 
@@ -80,6 +83,29 @@ public sealed class HubPartyTests : IDisposable
                 Assert.True(RoomView.current!.openWorldView is null && Portals.Count == 0);
             });
         }
+    }
+
+    [Fact]
+    public void A_member_who_follows_the_party_into_its_game_takes_in_nothing_from_that_room_until_the_map_is_up()
+    {
+        ann.FormParty(bob);
+        bob.Do(pilot =>
+        {
+            Multiplayer.Client.TrafficReceived += (_, _) =>
+                heardWhileLoading |= Game.Instance.GameStateMachine.activeState is LoadSceneState;
+            pilot.PressFor("I'm ready", Key.R);
+        });
+        ann.Do(pilot =>
+        {
+            pilot.PressFor("Start game", Key.B);
+            pilot.AwaitMatch();
+        });
+        bob.Do(pilot =>
+        {
+            pilot.AwaitMatch();
+            pilot.Await(() => Online.Others.Count == 1);
+            Assert.False(heardWhileLoading);
+        });
     }
 
     // The marks on the tabs of the party's chat and of everybody's.

@@ -7,6 +7,10 @@ namespace Quarlton.Tests.Rooms;
 
 public sealed class PortalTests
 {
+    // What one game remembers between the steps that a test gives it: each game has statics of its own.
+    private static readonly List<string> heard = [];
+    private static List<string> inhabited = [];
+
     private static readonly GameSceneType[] Maps =
         [GameSceneType.BarAttack, GameSceneType.GymAttack, GameSceneType.DungeonAttack, GameSceneType.DungeonSecondAttack];
 
@@ -65,6 +69,42 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void Room_changes_heard_on_the_way_through_a_portal_leave_the_list_of_inhabited_rooms_as_it_was()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        GameSceneType away = ann.Read(_ => Portals[0].destination), further = ann.Read(_ => Portals[1].destination);
+        string bobsRoom = RoomOptionsHelper.GetMapRoomName(away);
+        bob.Do(pilot =>
+        {
+            pilot.StepThrough(away);
+            pilot.AwaitMap(away);
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => OpenWorldMap.current!.MapsInLobby.Contains(bobsRoom) && OpenWorldMap.current.CanUsePortals);
+            inhabited = [.. OpenWorldMap.current!.MapsInLobby];
+            Services.Require<WebSocketService>().Subscribe<OpenWorldRoomChangeAction, OpenWorldRoomInfo>(room => heard.Add(room.Name));
+
+            // The relay's answers wait, so that the trip is still under way when the news of Bob's room comes.
+            Multiplayer.IsReceiving = false;
+            pilot.Do(() => OpenWorldMap.current.GoWorldMap(further));
+        });
+        bob.Do(pilot =>
+        {
+            pilot.Do(() => RoomManager.current!.LeaveRoom(withAd: false));
+            pilot.AwaitMenu();
+        });
+        ann.Do(pilot =>
+        {
+            pilot.Await(() => heard.Contains(bobsRoom));
+            Assert.Equal(inhabited, OpenWorldMap.current!.MapsInLobby);
+            Multiplayer.IsReceiving = true;
+            pilot.AwaitMap(further);
+        });
+    }
+
+    [Fact]
     public void A_newcomer_arrives_in_calm_beside_a_fight_and_its_own_first_punch_starts_its_own()
     {
         using var server = new SharedServer();
@@ -97,6 +137,51 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void In_a_hub_a_cleared_bar_pays_only_who_fought_in_it_and_a_body_starts_no_fight()
+    {
+        using var server = new SharedServer();
+        using WholeGame ann = server.Visit("Ann"), bob = server.Visit("Bob");
+        long purse = bob.Read(_ => Services.Require<WalletService>().CoinsCount);
+        ann.Do(pilot => pilot.PunchAPatron());
+        bob.Do(pilot => pilot.Await(() => EntityManager.EveryoneIsAngry));
+        ann.Do(pilot =>
+        {
+            pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero)));
+            pilot.AwaitText("YOU WON");
+        });
+
+        // Bob looked on: the patrons went for him too, but the fight was not his.
+        bob.Do(pilot =>
+        {
+            pilot.Await(() => Online.Patrons.All(patron => patron.isDead));
+            pilot.Seconds(3);
+            Assert.Equal((false, purse), (Pilot.Sees("YOU WON"), Services.Require<WalletService>().CoinsCount));
+        });
+
+        // Cy comes in after it, and finds nobody standing to fight with but the bodies, which are still loose.
+        using WholeGame cy = server.Visit("Cy");
+        cy.Do(pilot =>
+        {
+            pilot.Await(() => Online.Patrons.All(patron => patron.isDead));
+            pilot.Seconds(1);
+            Transform head = Online.Patrons.Select(patron => patron.headBase.Transform)
+                .MinBy(head => Vector3.Distance(head.Position, Player.Local!.Transform.Position))!;
+            Feeler feeler = Player.Local!.weaponAttack.armsWeapon.Object.Add<Feeler>();
+            pilot.WalkTo(head.Position, 0.7f);
+            for (int punch = 0; punch < 5 && feeler.Touches == 0; punch++)
+            {
+                pilot.LookAt(head.Position);
+                pilot.Press(Key.MouseLeft);
+                pilot.Seconds(0.5);
+            }
+
+            pilot.Seconds(3);
+            Assert.True(feeler.Touches > 0);
+            Assert.Equal((false, false), (EntityManager.EveryoneIsAngry, Pilot.Sees("YOU WON")));
+        });
+    }
+
+    [Fact]
     public void A_hub_room_stays_open_through_a_fight_and_holds_thirty_two()
     {
         using var server = new SharedServer();
@@ -113,8 +198,13 @@ public sealed class PortalTests
         // A third comes in by the button, and is not handed the result when Ann knocks out the whole bar. It starts a fight of its
         // own behind a portal, and leaves that behind on the way back, where it arrives as any newcomer does.
         using WholeGame cy = server.Visit("Cy");
-        ann.Do(pilot => pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero))));
-        bob.Do(pilot => pilot.AwaitText("YOU WON"));
+        // Ann's blows alone started and won it.
+        ann.Do(pilot =>
+        {
+            pilot.Do(() => Online.Patrons.ForEach(patron => patron.Damage(1, Vector3.Zero)));
+            pilot.AwaitText("YOU WON");
+        });
+        bob.Do(pilot => pilot.Await(() => Online.Patrons.All(patron => patron.isDead)));
         cy.Do(pilot =>
         {
             Assert.Equal((room, 3), (Multiplayer.Room!.Name, Multiplayer.Room.Players.Count));
@@ -213,5 +303,13 @@ public sealed class PortalTests
         }
 
         ann.Do(pilot => pilot.Await(() => Online.Others.Count == 1));
+    }
+
+    /// <summary>Counts what a pair of fists touches of the patrons, alive or dead.</summary>
+    private sealed class Feeler : Component, IContactListener
+    {
+        public int Touches { get; private set; }
+
+        public void OnContact(Contact contact) => Touches += contact.Other.Object.FindAbove<Enemy>() is null ? 0 : 1;
     }
 }

@@ -21,7 +21,8 @@ public static class CryptScene
         PlaceWeapons(scene.Add("Weapons"));
         MatchSetup.Add(scene, new MatchLayout
         {
-            SpawnPoints = [new(0.45f, 0, -4.6f), new(-0.45f, 0, -4.6f), new(1.1f, 0, -5.4f), new(-1.1f, 0, -5.4f)],
+            // In the east aisle, where the first steps lead past the well and not into it.
+            SpawnPoints = [new(4.6f, 0, -3.3f), new(5.4f, 0, -3.3f), new(4.6f, 0, -4.1f), new(5.4f, 0, -4.1f)],
             Door = (new Vector3(15, 0, CryptScenery.MausoleumZ), West),
             Newcomers = CryptCrowd.Restless.Patron,
             Portals = [(new(0, 0, -7.75f), North), (new(-6.25f, 0, -5.6f), East), (new(6.25f, 0, -5.6f), West)],

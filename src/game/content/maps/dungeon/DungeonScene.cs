@@ -21,7 +21,8 @@ public static class DungeonScene
         PlaceWeapons(scene.Add("Weapons"));
         MatchSetup.Add(scene, new MatchLayout
         {
-            SpawnPoints = [new(0.45f, 0, -3.6f), new(-0.45f, 0, -3.6f), new(1.1f, 0, -4.4f), new(-1.1f, 0, -4.4f)],
+            // Off to the east, where the first steps lead along the lava and not into it.
+            SpawnPoints = [new(4.9f, 0, -3.6f), new(5.8f, 0, -3.6f), new(4.9f, 0, -4.5f), new(5.8f, 0, -4.5f)],
             Door = (new Vector3(DungeonScenery.Gate.X, 0, 10.2f), South),
             Newcomers = DungeonCrowd.Garrison.Patron,
             Portals = [(new(-5, 0, -6.35f), North), (new(5, 0, -6.35f), North), (new(-7.75f, 0, -1.9f), East)],
