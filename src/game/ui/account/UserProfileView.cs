@@ -7,6 +7,8 @@ public sealed class UserProfileView : FadePopupUI
 
     public BasePopupUI myProfileView = null!, guestProfileView = null!, loginView = null!, registerView = null!, recoverPassView = null!;
     public SceneObject noConnectionView = null!;
+    public Label noConnectionTitle = null!, noConnectionHint = null!;
+    public SignInTroubleTexts troubleTexts = null!;
     public LoadingIndicatorButton checkConnectionButton = null!;
     public TextField emailLogField = null!, passLogField = null!;
     public LoadingIndicatorButton loginButton = null!;
@@ -34,7 +36,7 @@ public sealed class UserProfileView : FadePopupUI
         if (ProfileService.IsAuthenticated)
             (ProfileService.IsLoggedIn ? myProfileView : guestProfileView).ShowInstant(true);
         else
-            noConnectionView.Active = true;
+            ShowTrouble();
     }
 
     public void HideAllScreens()
@@ -128,6 +130,25 @@ public sealed class UserProfileView : FadePopupUI
     }
 
     protected override void OnDestroy() => ProfileService.onAuthenticated -= ShowTargetProfileView;
+
+    // A sign-in may fail while the notice is up, the game's own or that of its button.
+    protected override void OnUpdate()
+    {
+        if (noConnectionView.Active)
+            ShowTrouble();
+    }
+
+    /// <summary>Says why there is no session: no answer, a busy server, or a clock that is off, and by how much.</summary>
+    private void ShowTrouble()
+    {
+        noConnectionView.Active = true;
+        SignInTrouble trouble = ProfileService.LastSignInTrouble;
+        Phrase title = troubleTexts.Title(trouble), hint = troubleTexts.Hint(trouble, ProfileService.Server.ClockOffset);
+        if (noConnectionTitle.Phrase != title)
+            noConnectionTitle.Phrase = title;
+        if (noConnectionHint.Phrase != hint)
+            noConnectionHint.Phrase = hint;
+    }
 
     /// <summary>The session has a different user now; the launcher connects again under that one.</summary>
     private void EnterAs(BasePopupUI profileView)
