@@ -85,7 +85,8 @@ internal sealed partial class AccountDialog
     {
         Widget screen = board.Group("No connection").Fill().AsColumn().Hidden();
         screen.Spacer();
-        screen.Icon(Icons.Signal, 110, Theme.Red);
+        view.noConnectionIcon = screen.Icon(Icons.Signal, 110, Theme.Red);
+        (view.noConnectionPicture, view.clockOffPicture) = (Icons.Signal, Icons.Clock);
         view.noConnectionTitle = screen.Heading(NoConnection, Theme.TitleSize);
         view.noConnectionHint = screen.Paragraph(NoConnectionHint);
         view.troubleTexts = new SignInTroubleTexts(

@@ -8,6 +8,8 @@ public sealed class UserProfileView : FadePopupUI
     public BasePopupUI myProfileView = null!, guestProfileView = null!, loginView = null!, registerView = null!, recoverPassView = null!;
     public SceneObject noConnectionView = null!;
     public Label noConnectionTitle = null!, noConnectionHint = null!;
+    public Picture noConnectionIcon = null!;
+    public Texture? noConnectionPicture, clockOffPicture;
     public SignInTroubleTexts troubleTexts = null!;
     public LoadingIndicatorButton checkConnectionButton = null!;
     public TextField emailLogField = null!, passLogField = null!;
@@ -148,6 +150,7 @@ public sealed class UserProfileView : FadePopupUI
             noConnectionTitle.Phrase = title;
         if (noConnectionHint.Phrase != hint)
             noConnectionHint.Phrase = hint;
+        noConnectionIcon.Texture = trouble == SignInTrouble.ClockOff ? clockOffPicture : noConnectionPicture;
     }
 
     /// <summary>The session has a different user now; the launcher connects again under that one.</summary>
