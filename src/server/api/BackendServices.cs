@@ -21,6 +21,7 @@ internal sealed class BackendServices : IAsyncDisposable
         var logins = new LoginThrottle(options.Time);
         var parties = new Parties(store, push);
         var api = new Api(web, store, sessions, options.RequestTimeout, options.Log);
+        web.DateAnswersBy(options.Time);
         var passwordCalls = new AddressLimit(options.Time, options.PasswordCallsPerMinute);
         Hashing = new HashingTurns();
 

@@ -29,7 +29,7 @@ public sealed class SharedServer : IDisposable
             }
         }
 
-        Link = new Link(() => Address);
+        Link = new Link(() => Address, Time);
     }
 
     public FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);

@@ -6,6 +6,8 @@ namespace Quarlton.Tests.Backend;
 
 public sealed class SyncTests : IDisposable
 {
+    private const string Email = "mo@example.org", Password = "correct horse";
+
     private readonly SharedServer server = new();
     private readonly TempFolder folder = new();
 
@@ -157,6 +159,56 @@ public sealed class SyncTests : IDisposable
         {
             pilot.AwaitUpload();
             pilot.AssertCoinsOnBothSides(330);
+        });
+    }
+
+    [Fact]
+    public void A_purchase_made_offline_that_the_server_refuses_leaves_the_servers_balance_and_blocks_no_other()
+    {
+        using var elsewhere = new TempFolder();
+        using (WholeGame home = server.Join("Mo", folder.Option))
+            home.Do(pilot => Assert.Null(pilot.Finish(() => Profile.SignupAsync(Email, Password, Password))));
+
+        // Bought at home with no server; meanwhile the same account spends most of those coins on another computer.
+        WholeGame.Play(pilot => pilot.Do(() => Assert.True(Wallet.TrySpendCoins(220))), folder.Option, "--Server=http://127.0.0.1:1");
+        using (WholeGame other = server.Join("Jo", elsewhere.Option))
+        {
+            other.Do(pilot =>
+            {
+                Assert.Null(pilot.Finish(() => Profile.LoginAsync(Email, Password)));
+                pilot.Do(() => Assert.True(Wallet.TrySpendCoins(200)));
+                pilot.AwaitUpload();
+            });
+        }
+
+        using WholeGame game = server.Open(folder.Option);
+        game.Do(pilot =>
+        {
+            pilot.AwaitUpload();
+            pilot.AwaitTurn();
+            pilot.AssertCoinsOnBothSides(50);
+            pilot.Do(() => Assert.True(Wallet.TrySpendCoins(30)));
+            pilot.AwaitUpload();
+            pilot.AssertCoinsOnBothSides(20);
+        });
+    }
+
+    [Fact]
+    public void Already_counted_is_believed_only_of_a_signature_that_went_out_before()
+    {
+        using WholeGame game = server.Join("Mo");
+        int balanceRequests = 0;
+        server.Link.Answer = request => request.Path.EndsWith("profile/balance", StringComparison.Ordinal)
+            && Interlocked.Increment(ref balanceRequests) == 1
+            ? """{"errors":["This change has already been counted."],"code":1004}"""
+            : null;
+
+        game.Do(pilot =>
+        {
+            pilot.Do(() => Wallet.AddCoins(40));
+            pilot.AwaitTurn();
+            pilot.SignInAgain();
+            pilot.AssertCoinsOnBothSides(290);
         });
     }
 

@@ -37,14 +37,14 @@ public sealed class WireTests : IDisposable
         game.Do(pilot => pilot.AwaitUpload());
         string signature = server.Link.Requests.Last(request => request.Path.EndsWith("profile/balance")).Body["signature=".Length..];
         Assert.Equal("""{"alg":"HS256","typ":"JWT"}""", Segment(signature, 0));
-        Assert.Matches("""^\{"uuid":"[\w-]+","coins":"-30","exp":\d+}$""", Segment(signature, 1));
+        Assert.Matches("""^\{"uuid":"[\w-]+","coins":"-30","jti":"[0-9A-F]{32}","exp":\d+}$""", Segment(signature, 1));
 
         Assert.Equal("""{"command":"subscribe","identifier":"{\"channel\":\"P\",\"id\":\"42\"}"}""",
             WebSocketService.ComposeSubscriptionCommand(true, new { channel = "P", id = "42" }));
     }
 
     [Fact]
-    public void Every_token_expires_after_the_one_before_and_no_sooner_than_in_two_minutes()
+    public void Every_token_expires_after_the_one_before_by_the_servers_clock_and_no_sooner_than_in_two_minutes()
     {
         using WholeGame game = server.Join("Mo");
         game.Do(pilot =>
@@ -53,11 +53,21 @@ public sealed class WireTests : IDisposable
             foreach (int secondsLater in new[] { 100, 0, 0, 0, 1, 5 })
             {
                 pilot.Calendar.Advance(TimeSpan.FromSeconds(secondsLater));
-                lifetimes.Add(Answers.Parse(Segment(Profile.GenerateJwtToken(), 1)).Number("exp") - Clock.UtcNow.UnixSeconds());
+                lifetimes.Add(Lifetime(Profile.GenerateJwtToken()));
             }
 
-            Assert.Equal([120, 121, 122, 123, 123, 120], lifetimes);
+            // The clock here is put two hours forward, and then the server's answer shows it to be off: the tokens made by it
+            // before do not hold back the ones after.
+            pilot.Calendar.Advance(TimeSpan.FromHours(2));
+            lifetimes.Add(Lifetime(Profile.GenerateJwtToken()));
+            pilot.Finish(Profile.GetFriends);
+            lifetimes.Add(Lifetime(Profile.GenerateJwtToken()));
+
+            Assert.Equal([120, 121, 122, 123, 123, 120, 120, 120], lifetimes);
+            Assert.InRange(Profile.Server.ClockOffset.TotalMinutes, -122, -120);
         });
+
+        static int Lifetime(string token) => Answers.Parse(Segment(token, 1)).Number("exp") - Profile.Server.UtcNow.UnixSeconds();
     }
 
     [Fact]

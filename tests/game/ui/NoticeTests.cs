@@ -89,7 +89,7 @@ public class NoticeTests
         using var server = new SharedServer();
         using var folder = new TempFolder();
         using var answer = new ManualResetEventSlim();
-        using var versions = new Link(() => "http://127.0.0.1:1") { Answer = _ => answer.Wait(TimeSpan.FromMinutes(1)) ? OptionalVersionAnswer : null };
+        using var versions = new Link(() => "http://127.0.0.1:1", TimeProvider.System) { Answer = _ => answer.Wait(TimeSpan.FromMinutes(1)) ? OptionalVersionAnswer : null };
         using (WholeGame first = server.Socialise("Ann", folder.Option))
             first.Do(pilot => pilot.OpenParty());
 
@@ -143,7 +143,7 @@ public class NoticeTests
     public void An_update_found_during_a_round_is_shown_when_the_menu_comes_back()
     {
         using var answer = new ManualResetEventSlim();
-        using var versions = new Link(() => "http://127.0.0.1:1")
+        using var versions = new Link(() => "http://127.0.0.1:1", TimeProvider.System)
         {
             Answer = request => answer.Wait(TimeSpan.FromMinutes(1)) && request.Path.Contains("/bundles/version") ? VersionAnswer : null,
         };

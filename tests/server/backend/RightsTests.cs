@@ -118,6 +118,20 @@ public class RightsTests : BackendTest
     }
 
     [Fact]
+    public async Task Every_answer_is_dated_by_the_clock_that_judges_the_games_tokens()
+    {
+        Time.Advance(TimeSpan.FromHours(3));
+        Visitor player = await Guest();
+        foreach (string path in new[] { "profile", "auth", "nowhere" })
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"{Server.Address}/api/v1/{path}");
+            request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + player.Token);
+            using HttpResponseMessage answer = await Visitor.Http.SendAsync(request);
+            Assert.InRange(Time.GetUtcNow() - answer.Headers.Date!.Value, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        }
+    }
+
+    [Fact]
     public async Task A_room_ticket_works_once_and_not_for_long()
     {
         Visitor player = await Guest();

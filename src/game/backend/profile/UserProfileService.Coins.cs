@@ -18,20 +18,31 @@ public sealed partial class UserProfileService
     private Task<bool> SendCoinsChangeToServer(int changeAmount)
     {
         (Sync.SignedCoins, Sync.CoinsSignature) = (changeAmount, GetFormForCoins(changeAmount)[0].Value);
+        Sync.CoinsSignatureUnsent = true;
         Game.Instance.SaveCustomsData();
         return SendSignedCoins();
     }
 
     private async Task<bool> SendSignedCoins()
     {
+        // Only a signature that has gone out before can have counted already; the answer to it may have been lost.
+        bool isResend = !Sync.CoinsSignatureUnsent;
+        if (!isResend)
+        {
+            Sync.CoinsSignatureUnsent = false;
+            Game.Instance.SaveCustomsData();
+        }
+
         int amount = Sync.SignedCoins;
         string? text = await httpService.PatchAsync(Url("profile/balance"), [(SignatureField, Sync.CoinsSignature)], REQUEST_JWT);
         Log(text);
         int? code = ErrorCode(text);
-        bool counted = Apply(text) is null || code == AlreadyCounted;
-        if (counted)
+        bool counted = Apply(text) is null || (code == AlreadyCounted && isResend);
+
+        // A change that the balance cannot take never will: the server's balance stands, and the change is given up.
+        if (counted || code == BalanceOutOfRange)
             customsData.CoinsDiff -= amount;
-        if (counted || code is SignatureRefused or BalanceOutOfRange)
+        if (counted || code is SignatureRefused or BalanceOutOfRange or AlreadyCounted)
         {
             (Sync.SignedCoins, Sync.CoinsSignature) = (0, "");
             Game.Instance.SaveCustomsData();

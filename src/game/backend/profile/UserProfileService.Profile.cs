@@ -40,8 +40,9 @@ public sealed partial class UserProfileService
     {
         if (!IsNicknameUnsent)
             AdoptNickname(user.Text("name"));
+        // The server's balance, with what is still on its way there; a spending that it is yet to refuse takes it no lower than 0.
         if (IsBalanceKnown)
-            customsData.CoinsCount = user.Number("coins") + customsData.CoinsDiff;
+            customsData.CoinsCount = Math.Max(0, user.Number("coins") + customsData.CoinsDiff);
 
         Game.Instance.SavePlayerData();
         Game.Instance.SaveCustomsData();

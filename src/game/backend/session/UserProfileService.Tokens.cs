@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.IdentityModel.JsonWebTokens;
@@ -12,6 +13,12 @@ public sealed partial class UserProfileService
     private const int TokenLifetimeSeconds = 120;
     private const string SignatureField = "signature";
 
+    // Tokens made in a burst are spaced by a second each; a spacing beyond this comes from a clock that has been put back.
+    private const int LongestCarriedSeconds = 60;
+
+    // The server accepts tokens from a few minutes late to an hour early; an offset below this is no cause for a refusal.
+    private static readonly TimeSpan ClockSlack = TimeSpan.FromMinutes(1);
+
     private int lastSecondGeneratedToken;
     private int expiresSecondsModifier;
 
@@ -20,7 +27,8 @@ public sealed partial class UserProfileService
 
     public Form GetFormWithUuidSignature(params (string Name, string Value)[] claims)
     {
-        string signature = GenerateJwtToken([("uuid", playerData.UID), .. claims]);
+        // The id alone makes each signature unlike any other, whenever and on whichever clock it is made.
+        string signature = GenerateJwtToken([("uuid", playerData.UID), .. claims, ("jti", RandomNumberGenerator.GetHexString(32))]);
         Sync.LastSignedSecond = lastSecondGeneratedToken + expiresSecondsModifier;
         return [(SignatureField, signature)];
     }
@@ -49,11 +57,16 @@ public sealed partial class UserProfileService
         return writer.CreateToken(payload.ToJsonString(), new SigningCredentials(key, SecurityAlgorithms.HmacSha256));
     }
 
-    /// <summary>Every token expires later than the one before, so that no two are alike and the backend can count each once.</summary>
+    /// <summary>
+    /// Every token expires later than the one before, by the server's clock, which judges them. One made before the clock was
+    /// put back, or before the server's was learnt, would carry this computer's clock into the tokens after it.
+    /// </summary>
     private void CheckExpiresSecondsModifier()
     {
-        int now = Clock.UtcNow.UnixSeconds();
+        int now = Server.UtcNow.UnixSeconds();
         expiresSecondsModifier = Math.Max(0, lastSecondGeneratedToken + expiresSecondsModifier + 1 - now);
+        if (expiresSecondsModifier > LongestCarriedSeconds)
+            expiresSecondsModifier = 0;
         lastSecondGeneratedToken = now;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class UserProfileService : IService
 
         // Heard in a match as well as on the party screens, or the client would believe itself a member until it asked.
         socketService.Subscribe<UserKickedFromPartyAction, string>(userId => Party?.OnKicked(userId));
-        lastSecondGeneratedToken = Sync.LastSignedSecond;
+        lastSecondGeneratedToken = -1;
         Auth().Forget();
     }
 
@@ -69,13 +69,13 @@ public sealed partial class UserProfileService : IService
 
     private async Task SignIn()
     {
-        string? text = await httpService.GetAsync(Url("auth"), GetAuthBearer(playerData.UID));
+        string? text = await AskToSignIn();
 
         // Over from here on, so that a renewal which this very answer starts is a sign-in of its own.
         signIn = Task.CompletedTask;
         if (text is not null)
             Log(text);
-        Apply(text, OpenSession);
+        NoteSignIn(text, Apply(text, OpenSession) is null);
     }
 
     private void OpenSession(JsonObject answer)

@@ -85,9 +85,12 @@ internal sealed partial class AccountDialog
     {
         Widget screen = board.Group("No connection").Fill().AsColumn().Hidden();
         screen.Spacer();
-        screen.Icon(Icons.Signal, 110, Theme.Red);
-        screen.Heading(NoConnection, Theme.TitleSize);
-        screen.Paragraph(NoConnectionHint);
+        view.noConnectionIcon = screen.Icon(Icons.Signal, 110, Theme.Red);
+        (view.noConnectionPicture, view.clockOffPicture) = (Icons.Signal, Icons.Clock);
+        view.noConnectionTitle = screen.Heading(NoConnection, Theme.TitleSize);
+        view.noConnectionHint = screen.Paragraph(NoConnectionHint);
+        view.troubleTexts = new SignInTroubleTexts(
+            NoConnection, NoConnectionHint, Busy, BusyHint, ClockOff, ClockAhead, ClockBehind, Minutes, HoursAndMinutes, DaysAndHours);
         screen.Spacer();
         Button check = screen.Button(CheckConnection, Theme.Orange, Icons.Replay).Does(() => view.TryAuth().Forget());
         view.checkConnectionButton = check.Loading();

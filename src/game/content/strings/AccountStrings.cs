@@ -20,6 +20,23 @@ public static class AccountStrings
         "The server does not answer. You can play on: your progress is saved here and sent later.",
         "Der Server antwortet nicht. Spiel ruhig weiter: Dein Fortschritt wird hier gespeichert und später gesendet.",
         "Сервер не отвечает. Можно играть дальше: прогресс сохранится здесь и будет отправлен позже.");
+    public static readonly Phrase Busy = new("The server is busy", "Der Server ist ausgelastet", "Сервер занят");
+    public static readonly Phrase BusyHint = new(
+        "It has asked the game to wait a moment, and the game tries again by itself. You can play on meanwhile.",
+        "Er hat das Spiel gebeten, kurz zu warten, und es versucht es gleich von selbst noch einmal. Spiel ruhig weiter.",
+        "Он попросил игру немного подождать, и она сама попробует снова. А пока можно играть дальше.");
+    public static readonly Phrase ClockOff = new("Your clock is off", "Deine Uhr geht falsch", "Часы идут неверно");
+    public static readonly Phrase ClockAhead = new(
+        "This computer's clock is {0} ahead of the server's, so the server turns the game away. Set the clock right, then check again.",
+        "Die Uhr dieses Rechners geht gegenüber dem Server {0} vor, darum weist er das Spiel ab. Stell die Uhr richtig und prüf noch einmal.",
+        "Часы этого компьютера спешат на {0} относительно сервера, поэтому он не пускает игру. Поставьте верное время и проверьте снова.");
+    public static readonly Phrase ClockBehind = new(
+        "This computer's clock is {0} behind the server's, so the server turns the game away. Set the clock right, then check again.",
+        "Die Uhr dieses Rechners geht gegenüber dem Server {0} nach, darum weist er das Spiel ab. Stell die Uhr richtig und prüf noch einmal.",
+        "Часы этого компьютера отстают на {0} от часов сервера, поэтому он не пускает игру. Поставьте верное время и проверьте снова.");
+    public static readonly Phrase Minutes = new("{0} min", "{0} Min.", "{0} мин");
+    public static readonly Phrase HoursAndMinutes = new("{0} h {1} min", "{0} Std. {1} Min.", "{0} ч {1} мин");
+    public static readonly Phrase DaysAndHours = new("{0} d {1} h", "{0} Tg. {1} Std.", "{0} д {1} ч");
     public static readonly Phrase CheckConnection = new("Check connection", "Verbindung prüfen", "Проверить соединение");
 
     public static readonly Phrase LogIn = new("Log in", "Anmelden", "Войти");

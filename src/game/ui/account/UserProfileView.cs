@@ -7,6 +7,10 @@ public sealed class UserProfileView : FadePopupUI
 
     public BasePopupUI myProfileView = null!, guestProfileView = null!, loginView = null!, registerView = null!, recoverPassView = null!;
     public SceneObject noConnectionView = null!;
+    public Label noConnectionTitle = null!, noConnectionHint = null!;
+    public Picture noConnectionIcon = null!;
+    public Texture? noConnectionPicture, clockOffPicture;
+    public SignInTroubleTexts troubleTexts = null!;
     public LoadingIndicatorButton checkConnectionButton = null!;
 
     /// <summary>Shown instead of the no-connection notice while a copy of this save elsewhere holds the session.</summary>
@@ -38,8 +42,10 @@ public sealed class UserProfileView : FadePopupUI
         HideAllScreens();
         if (ProfileService.IsAuthenticated)
             (ProfileService.IsLoggedIn ? myProfileView : guestProfileView).ShowInstant(true);
+        else if (ProfileService.IsPlayingElsewhere)
+            elsewhereView.Active = true;
         else
-            (ProfileService.IsPlayingElsewhere ? elsewhereView : noConnectionView).Active = true;
+            ShowTrouble();
     }
 
     public void HideAllScreens()
@@ -139,6 +145,26 @@ public sealed class UserProfileView : FadePopupUI
     {
         ProfileService.onAuthenticated -= ShowTargetProfileView;
         ProfileService.onPlayingElsewhere -= ShowTargetProfileView;
+    }
+
+    // A sign-in may fail while the notice is up, the game's own or that of its button.
+    protected override void OnUpdate()
+    {
+        if (noConnectionView.Active)
+            ShowTrouble();
+    }
+
+    /// <summary>Says why there is no session: no answer, a busy server, or a clock that is off, and by how much.</summary>
+    private void ShowTrouble()
+    {
+        noConnectionView.Active = true;
+        SignInTrouble trouble = ProfileService.LastSignInTrouble;
+        Phrase title = troubleTexts.Title(trouble), hint = troubleTexts.Hint(trouble, ProfileService.Server.ClockOffset);
+        if (noConnectionTitle.Phrase != title)
+            noConnectionTitle.Phrase = title;
+        if (noConnectionHint.Phrase != hint)
+            noConnectionHint.Phrase = hint;
+        noConnectionIcon.Texture = trouble == SignInTrouble.ClockOff ? clockOffPicture : noConnectionPicture;
     }
 
     /// <summary>The session has a different user now; the launcher connects again under that one.</summary>
