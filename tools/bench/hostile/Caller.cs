@@ -51,6 +51,18 @@ internal sealed class Caller(string address, ServerOptions options, IPAddress fr
     public string SignInToken(string uuid = "") =>
         uuid == "" ? Token(new { app = options.CommunityApp }) : Token(new { app = options.CommunityApp, uuid });
 
+    /// <summary>Signs in as a new guest and signs that guest up; gives the status of the step that ended it.</summary>
+    public async Task<int> SignUpNewGuest()
+    {
+        var (status, answer) = await Send("GET auth", SignInToken());
+        if (answer?["session"]?["token"]?.ToString() is not { } token)
+            return status;
+        string password = Guid.NewGuid().ToString("N");
+        (status, _) = await Send("POST signup", token,
+            ("email", $"{Guid.NewGuid():N}@example.org"), ("password", password), ("password_confirmation", password));
+        return status;
+    }
+
     /// <summary>Sends "METHOD path" with the bearer and the form; gives the status and the answer, or 0 when no answer came.</summary>
     public async Task<(int Status, JsonNode? Answer)> Send(string request, string bearer, params (string Name, string Value)[] form)
     {

@@ -75,16 +75,7 @@ internal sealed class SignUpCrowd(string server, ServerOptions options)
         {
             while (!stop.IsCancellationRequested)
             {
-                var (status, answer) = await caller.Send("GET auth", caller.SignInToken());
-                if (answer?["session"]?["token"]?.ToString() is not { } token)
-                {
-                    Interlocked.Increment(ref refused);
-                    continue;
-                }
-                string password = Guid.NewGuid().ToString("N");
-                (status, _) = await caller.Send("POST signup", token,
-                    ("email", $"{Guid.NewGuid():N}@example.org"), ("password", password), ("password_confirmation", password));
-                if (status == 200)
+                if (await caller.SignUpNewGuest() == 200)
                     Interlocked.Increment(ref signedUp);
                 else
                     Interlocked.Increment(ref refused);

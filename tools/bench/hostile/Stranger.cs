@@ -53,15 +53,7 @@ internal sealed class Stranger(Caller caller, string server, string victim) : ID
     {
         while (!stop.IsCancellationRequested)
         {
-            var (status, answer) = await caller.Send("GET auth", caller.SignInToken());
-            if (answer?["session"]?["token"]?.ToString() is not { } token)
-            {
-                Count(status);
-                continue;
-            }
-            string password = Guid.NewGuid().ToString("N");
-            (status, _) = await caller.Send("POST signup", token,
-                ("email", $"{Guid.NewGuid():N}@example.org"), ("password", password), ("password_confirmation", password));
+            int status = await caller.SignUpNewGuest();
             if (status == 200)
                 Interlocked.Increment(ref signedUp);
             else
