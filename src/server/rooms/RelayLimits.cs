@@ -6,6 +6,15 @@ namespace Quarlton.Server;
 public static class RelayLimits
 {
     public const int Peers = 4096;
+
+    /// <summary>
+    /// A school's or a LAN party's players behind one address fit several times over, and no address takes more than a sixteenth of
+    /// the relay.
+    /// </summary>
+    public const int PeersPerAddress = 256;
+
+    /// <summary>An honest client asks for something the moment it is connected; until then a peer only holds a place.</summary>
+    public static readonly TimeSpan FirstRequestTime = TimeSpan.FromSeconds(10);
     public const int Rooms = 512;
 
     /// <summary>A playing peer sends about 130 small messages a second.</summary>
