@@ -24,21 +24,13 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
 
     public int Bytes { get; private set; }
 
-    /// <summary>
-    /// Refuses a message that would take the sender past what it may keep; false when it would take the room past what it may.
-    /// </summary>
-    public bool MakeRoom(int sender, int size)
-    {
-        ForgetSuperseded();
-        if (bytesBySender.GetValueOrDefault(sender) + size > RelayLimits.KeptBytesPerPlayer)
-        {
-            // What a hoarder left would otherwise stay with the room, on views that outlive it.
-            Forget(entry => entry.Header.Actor == sender);
-            throw new ProtocolException("too many kept messages");
-        }
+    public int BytesOf(int sender) => bytesBySender.GetValueOrDefault(sender);
 
-        return Bytes + size <= RelayLimits.KeptBytesPerRoom;
-    }
+    /// <summary>
+    /// What a player who left for good kept goes with it, whatever view it was on. The ends of its objects stay a while, for the
+    /// players who saw them and dropped.
+    /// </summary>
+    public void ForgetFrom(int sender) => Forget(entry => entry.Header.Actor == sender && entry.Header.Kind != TrafficKind.Destroy);
 
     public void Add(TrafficHeader header, ReadOnlySpan<byte> message)
     {
@@ -136,7 +128,10 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
 
         entry.IsGone = true;
         Bytes -= entry.Message.Length;
-        bytesBySender[entry.Header.Actor] -= entry.Message.Length;
+        if ((bytesBySender[entry.Header.Actor] -= entry.Message.Length) == 0)
+        {
+            bytesBySender.Remove(entry.Header.Actor);
+        }
         if (++goneCount > history.Count / 2)
         {
             history.RemoveAll(each => each.IsGone);

@@ -75,6 +75,7 @@ internal sealed partial class RelayRoom(
         if (heldUntil == null)
         {
             DestroySpawnsOf(seat);
+            kept.ForgetFrom(seat.Actor);
         }
 
         changed(this);
@@ -136,6 +137,7 @@ internal sealed partial class RelayRoom(
     private void Occupy(Seat seat, RelayPeer peer, int lastKept)
     {
         (seat.Peer, seat.Nickname, seat.UserId, seat.IsVouched) = (peer, peer.Nickname, peer.UserId, peer.IsVouched);
+        seat.Home = peer.Home;
         peer.Seat = seat;
         master ??= seat;
         var state = new RoomState(lobby, name, options, IsOpen, master.Actor, [.. seats.Select(each => each.Describe())]);
