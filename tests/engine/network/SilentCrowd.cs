@@ -18,7 +18,7 @@ internal sealed class SilentCrowd : IDisposable
     {
         foreach (IPAddress address in addresses)
         {
-            var member = new NetManager(new EventBasedNetListener()) { DisconnectTimeout = RoomProtocol.SilenceTimeoutMilliseconds };
+            var member = new NetManager(new EventBasedNetListener()) { DisconnectTimeout = RoomProtocol.SilenceTimeoutMilliseconds, IPv6Enabled = false };
             member.StartInManualMode(address, IPAddress.IPv6Any, 0);
             member.Connect(new IPEndPoint(IPAddress.Loopback, port), RoomProtocol.ConnectionKey);
             members.Add(member);
