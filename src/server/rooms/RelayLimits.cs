@@ -15,6 +15,7 @@ public static class RelayLimits
 
     /// <summary>An honest client asks for something the moment it is connected; until then a peer only holds a place.</summary>
     public static readonly TimeSpan FirstRequestTime = TimeSpan.FromSeconds(10);
+
     public const int Rooms = 512;
 
     /// <summary>A playing peer sends about 130 small messages a second.</summary>
@@ -33,11 +34,18 @@ public static class RelayLimits
 
     /// <summary>
     /// What a room keeps holds what is true now, a few kilobytes a player, and what was superseded within the last half minute or so.
-    /// A full room of players at their limit still fits into the room's.
+    /// A full room of players at their limit still fits into the room's. The players at one address share theirs, however often they
+    /// come back as new players.
     /// </summary>
     public const int KeptBytesPerPlayer = 64 << 10;
 
     public const int KeptBytesPerRoom = RoomProtocol.MaxPlayersInRoom * KeptBytesPerPlayer;
+
+    /// <summary>
+    /// What players who have gone left standing on the scene's own views, such as the patrons they knocked out: a few hundred bytes
+    /// in an honest room.
+    /// </summary>
+    public const int LeftoverBytesPerRoom = KeptBytesPerPlayer;
     public const int SpawnedViewsPerRoom = 512;
 
     /// <summary>Room for the longest room list; it also caps what a peer can make the relay reassemble.</summary>

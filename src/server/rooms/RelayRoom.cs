@@ -50,8 +50,8 @@ internal sealed partial class RelayRoom(
         Occupy(seat, peer, lastKept);
     }
 
-    /// <summary>Empties a seat: for good, or held for a rejoin until the given time.</summary>
-    public void Vacate(Seat seat, DateTimeOffset? heldUntil = null)
+    /// <summary>Empties a seat: for good, or held for a rejoin until the given time. An expelled player leaves nothing behind.</summary>
+    public void Vacate(Seat seat, DateTimeOffset? heldUntil = null, bool expelled = false)
     {
         seat.Peer?.Seat = null;
         seat.Peer = null;
@@ -75,7 +75,7 @@ internal sealed partial class RelayRoom(
         if (heldUntil == null)
         {
             DestroySpawnsOf(seat);
-            kept.ForgetFrom(seat.Actor);
+            kept.ForgetFrom(seat.Actor, leaveStanding: !expelled);
         }
 
         changed(this);

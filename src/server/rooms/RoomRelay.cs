@@ -198,7 +198,7 @@ public sealed partial class RoomRelay : IDisposable
     private void Expel(RelayPeer peer, string reason)
     {
         log($"The relay dropped {peer.Link.Address}: {reason}");
-        peer.Seat?.Room.Vacate(peer.Seat);
+        peer.Seat?.Room.Vacate(peer.Seat, expelled: true);
         End(peer);
     }
 

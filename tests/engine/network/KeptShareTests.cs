@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Quarlton.Protocol;
 using Quarlton.Server;
 
@@ -7,7 +8,7 @@ namespace Quarlton.Engine.Tests;
 /// <summary>What the players of a room keep for those who come later: a visitor's goes with it, and nobody pays for another's.</summary>
 public sealed class KeptShareTests : IDisposable
 {
-    private const int SceneView = 5, Visits = 66;
+    private const int SceneView = 5, Patron = 10, Weapon = 20, Visits = 66;
 
     // Sixteen of the largest messages fill a player's share exactly.
     private const int CallsInAShare = RelayLimits.KeptBytesPerPlayer / RoomProtocol.MaxMessageBytes;
@@ -20,11 +21,13 @@ public sealed class KeptShareTests : IDisposable
     public void AStrangerWhoVisitsSixtySixTimesLeavesALateJoinerOnlyWhatThePlayersKeptAndCostsNobodyTheirPlace()
     {
         TestPeer master = Player(1), second = Player(2), third = Player(3);
-        foreach (TestPeer player in new[] { master, second, third })
-            Keep(player, "KillRPC", 40);
+        TestPeer[] players = [master, second, third];
+        for (int i = 0; i < players.Length; i++)
+            Keep(players[i], "KillRPC", 40, supersedes: true, view: Patron + i);
         relay.Until(() => master.Traffic.Count == 2);
 
-        // Every other visit ends in a drop, whose seat is held for a rejoin, and a second passes between visits.
+        // Every other visit ends in a drop, whose seat is held for a rejoin, and a second passes between visits. What the stranger
+        // keeps on the way out claims to stand for the scene's state, under a new name each time.
         var stranger = new TestPeer();
         stranger.Client.Address = master.Client.Address;
         stranger.Client.LocalAddress = IPAddress.Parse("127.0.3.1");
@@ -42,7 +45,7 @@ public sealed class KeptShareTests : IDisposable
             relay.Until(() => stranger.Client.IsConnected);
             Assert.Null(relay.Try(stranger, client => client.JoinRoom("r")));
             for (int call = 0; call < CallsInAShare; call++)
-                Keep(stranger, "Hoard", RoomProtocol.MaxMessageBytes);
+                Keep(stranger, visit % 2 == 0 ? $"Claim{visit}.{call}" : "Hoard", RoomProtocol.MaxMessageBytes, supersedes: visit % 2 == 0);
             stranger.SendNumber(visit);
             relay.Until(() => master.Numbers.Contains(visit));
             if (visit % 2 == 0)
@@ -53,24 +56,26 @@ public sealed class KeptShareTests : IDisposable
             relay.Time.Advance(TimeSpan.FromSeconds(1));
         }
 
-        foreach (TestPeer player in new[] { master, second, third })
-            Keep(player, "SyncWeaponPickup", 60);
-        relay.Until(() => master.Traffic.Count(each => each.Header.Actor == third.Actor) == 2);
+        // A player who leaves after it all leaves its knocked-out patron standing.
+        Keep(master, "SyncWeaponPickup", 60, supersedes: true, view: Weapon);
+        Keep(second, "SyncWeaponPickup", 60, supersedes: true, view: Weapon + 1);
+        third.Client.LeaveRoom();
+        relay.Until(() => master.Traffic.Count(each => each.Header.Actor == second.Actor) == 2 && master.Heard.Contains($"{third.Actor} left"));
 
         TestPeer late = Player(4);
-        relay.Until(() => late.Traffic.Count(each => each.Header.Actor != 0 && each.Header.Actor <= 3) == 6);
-        int replayed = late.Traffic.Sum(each => TrafficHeader.Size + each.Payload.Length);
-        Assert.InRange(replayed, 1, RelayLimits.KeptBytesPerPlayer + 1024);
+        relay.Until(() => late.Traffic.Count(each => players.Any(player => player.Actor == each.Header.Actor)) == 5);
+        Assert.InRange(Replayed(late), 1, (2 * RelayLimits.KeptBytesPerPlayer) + 1024);
         Assert.Contains(RoomError.KeptShareUsedUp, refused);
-        Assert.Equal(4, master.Client.Room!.Players.Count(player => !player.IsInactive));
+        Assert.Equal(3, master.Client.Room!.Players.Count(player => !player.IsInactive));
         Assert.Empty(relay.Warnings);
 
-        // Once the last held seat is given up, nothing of the stranger's is left.
+        // Once the last held seat is given up, what is left of the stranger's is the room's bounded leftovers.
         relay.Time.Advance(TimeSpan.FromSeconds(11));
-        relay.Until(() => master.Client.Room!.Players.Count == 4);
+        relay.Until(() => master.Client.Room!.Players.Count == 3);
         TestPeer later = Player(5);
-        relay.Until(() => later.Traffic.Count == 6);
-        relay.Until(() => relay.Relay.KeptBytes("", "r") == later.Traffic.Sum(each => TrafficHeader.Size + each.Payload.Length));
+        relay.Until(() => later.Traffic.Count(each => players.Any(player => player.Actor == each.Header.Actor)) == 5);
+        relay.Until(() => relay.Relay.KeptBytes("", "r") == Replayed(later));
+        Assert.InRange(Replayed(later), 1, RelayLimits.LeftoverBytesPerRoom + 1024);
     }
 
     [Fact]
@@ -115,9 +120,15 @@ public sealed class KeptShareTests : IDisposable
     }
 
     /// <summary>A kept call on a view of the scene's, of the given size in all.</summary>
-    private static void Keep(TestPeer from, string method, int size) => from.Send(TrafficKind.Call, SceneView, writer =>
+    private static void Keep(TestPeer from, string method, int size, bool supersedes = false, int view = SceneView)
     {
+        var writer = new PacketWriter();
+        var flags = TrafficFlags.Kept | (supersedes ? TrafficFlags.Supersedes : TrafficFlags.None);
+        writer.Begin(new TrafficHeader(TrafficKind.Call, flags, (short)view, TrafficHeader.ToOthers));
         writer.Write(method);
-        writer.Write(new string('k', size - TrafficHeader.Size - 4 - method.Length));
-    }, kept: true);
+        writer.Write(new string('k', size - TrafficHeader.Size - 4 - Encoding.UTF8.GetByteCount(method)));
+        from.Client.SendTraffic(writer.Message);
+    }
+
+    private static int Replayed(TestPeer peer) => peer.Traffic.Sum(each => TrafficHeader.Size + each.Payload.Length);
 }

@@ -25,6 +25,7 @@ internal sealed class KeepingVisitor : IDisposable
     private readonly PacketWriter writer = new();
     private readonly HashSet<RoomClient> expelled = [];
     private bool lateHasAll;
+    private int visitorMarks;
 
     public KeepingVisitor(int port)
     {
@@ -41,6 +42,11 @@ internal sealed class KeepingVisitor : IDisposable
         }
 
         visitor.CallRefused += (_, _, _) => VisitorRefused++;
+        players[0].TrafficReceived += (header, _) =>
+        {
+            if (header.Actor == visitor.LocalPlayer.Actor && !header.IsKept)
+                visitorMarks++;
+        };
         late.TrafficReceived += (header, payload) =>
         {
             if (header.IsReplayed)
@@ -90,7 +96,11 @@ internal sealed class KeepingVisitor : IDisposable
             Must(() => visitor.Room is not null, "The visitor did not get in.");
             for (int call = 0; call < CallsAVisit; call++)
                 Keep(visitor, "Hoard", RoomProtocol.MaxMessageBytes);
-            visitor.Flush();
+
+            // Once the room has passed this on, the visitor's calls are all in, and its refusals are on their way back.
+            Keep(visitor, "Marker", 32, kept: false);
+            Must(() => visitorMarks == VisitsMade + 1, "The visitor's calls did not arrive.");
+            Until(() => false, TimeSpan.FromMilliseconds(20));
             if (VisitsMade % 2 == 0)
                 visitor.LeaveRoom();
             else
@@ -136,9 +146,9 @@ internal sealed class KeepingVisitor : IDisposable
             throw new TimeoutException(otherwise);
     }
 
-    private bool Until(Func<bool> done)
+    private bool Until(Func<bool> done, TimeSpan? patience = null)
     {
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < Patience; Thread.Sleep(1))
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < (patience ?? Patience); Thread.Sleep(1))
         {
             foreach (RoomClient client in players.Append(visitor).Append(late))
             {

@@ -88,7 +88,7 @@ internal sealed class SilentRelayPeers(int port) : IDisposable
                     Reconnects++;
                 }
             }
-            Thread.Sleep(1);
+            Thread.Sleep(RoomProtocol.UpdateMilliseconds);
         }
     }
 }
