@@ -37,8 +37,8 @@ internal sealed class PeerPlaces(TimeProvider clock)
 
     /// <summary>Whether a newcomer from there gets a place, perhaps one that a silent peer has to give up.</summary>
     public bool CanTake(IPAddress home) =>
-        (byHome.GetValueOrDefault(home) < RelayLimits.PeersPerAddress || silentByHome.GetValueOrDefault(home) > 0)
-        && (Count < RelayLimits.Peers || silent.Count > 0);
+        (byHome.GetValueOrDefault(home) < RelayLimits.PeersPerAddress || OldestSilent(home) != null)
+        && (Count < RelayLimits.Peers || OldestSilent(null) != null);
 
     public void Add(RelayPeer peer)
     {
@@ -49,15 +49,10 @@ internal sealed class PeerPlaces(TimeProvider clock)
     }
 
     /// <summary>The silent peer that has to go so that the places are not overfull, if one has.</summary>
-    public RelayPeer? OneTooMany(IPAddress home)
-    {
-        if (byHome.GetValueOrDefault(home) > RelayLimits.PeersPerAddress)
-        {
-            return silent.FirstOrDefault(peer => peer.Home.Equals(home));
-        }
-
-        return Count > RelayLimits.Peers ? silent.First?.Value : null;
-    }
+    public RelayPeer? OneTooMany(IPAddress home) =>
+        byHome.GetValueOrDefault(home) > RelayLimits.PeersPerAddress ? OldestSilent(home)
+        : Count > RelayLimits.Peers ? OldestSilent(null)
+        : null;
 
     /// <summary>A silent peer that has had its time to ask, if there is one.</summary>
     public RelayPeer? Overdue()
@@ -81,6 +76,15 @@ internal sealed class PeerPlaces(TimeProvider clock)
         Spoke(peer);
         Count--;
         Lower(byHome, peer.Home);
+    }
+
+    // One that has had a moment to speak, so that a stream of newcomers does not push each other out before any of them can.
+    private RelayPeer? OldestSilent(IPAddress? home)
+    {
+        var oldest = home == null ? silent.First?.Value
+            : silentByHome.GetValueOrDefault(home) > 0 ? silent.FirstOrDefault(peer => peer.Home.Equals(home))
+            : null;
+        return oldest != null && clock.GetElapsedTime(oldest.ArrivedAt) >= RelayLimits.GiveWayTime ? oldest : null;
     }
 
     private static void Lower(Dictionary<IPAddress, int> counts, IPAddress home)

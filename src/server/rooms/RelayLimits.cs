@@ -16,6 +16,9 @@ public static class RelayLimits
     /// <summary>An honest client asks for something the moment it is connected; until then a peer only holds a place.</summary>
     public static readonly TimeSpan FirstRequestTime = TimeSpan.FromSeconds(10);
 
+    /// <summary>A silent peer gives its place up to a newcomer once it has had this long to speak.</summary>
+    public static readonly TimeSpan GiveWayTime = TimeSpan.FromSeconds(1);
+
     public const int Rooms = 512;
 
     /// <summary>A playing peer sends about 130 small messages a second.</summary>
