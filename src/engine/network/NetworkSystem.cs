@@ -21,6 +21,7 @@ internal sealed class NetworkSystem : EngineSystem
         Views.Spawned += HoldUntilStarted;
         Client.TrafficReceived += Views.Receive;
         Client.SpawnRefused += Views.Refused;
+        Client.CallRefused += Views.CallRefused;
         RoomListener.Wire(Client, Listeners);
     }
 

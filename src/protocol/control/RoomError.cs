@@ -21,6 +21,8 @@ public enum RoomError
     SeatLost = 8,
     RoomHoldsTooMuch = 9,
     ShareUsedUp = 10,
+    KeptShareUsedUp = 11,
+    RoomKeepsTooMuch = 12,
     RoomNotFound = 32758,
 }
 
@@ -38,6 +40,8 @@ public static class RoomErrors
         RoomError.SeatLost => "The place in the room is no longer held",
         RoomError.RoomHoldsTooMuch => "The room holds all the objects it can",
         RoomError.ShareUsedUp => "The player holds its whole share of the room's objects",
+        RoomError.KeptShareUsedUp => "The players at this address have the room keep all it keeps for them",
+        RoomError.RoomKeepsTooMuch => "The room keeps all that it can for players who come later",
         RoomError.RoomNotFound => "The room does not exist",
         _ => "The request is not valid",
     };

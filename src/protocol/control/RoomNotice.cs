@@ -18,6 +18,7 @@ namespace Quarlton.Protocol;
 [JsonDerivedType(typeof(PlayerLeft), "playerLeft")]
 [JsonDerivedType(typeof(MasterSwitched), "masterSwitched")]
 [JsonDerivedType(typeof(SpawnRefused), "spawnRefused")]
+[JsonDerivedType(typeof(CallRefused), "callRefused")]
 public abstract record RoomNotice
 {
     public sealed record Welcome(string UserId, string Region) : RoomNotice;
@@ -53,4 +54,7 @@ public abstract record RoomNotice
 
     /// <summary>The relay passed on no word of the object: nobody else has it.</summary>
     public sealed record SpawnRefused(short View, RoomError Error) : RoomNotice;
+
+    /// <summary>The relay passed on no word of a kept call: nobody else ran it, and nobody who comes later will.</summary>
+    public sealed record CallRefused(short View, string Method, RoomError Error) : RoomNotice;
 }

@@ -18,26 +18,40 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
     private readonly Dictionary<Subject, Entry> latest = [];
     private readonly Queue<Entry> superseded = [];
     private readonly Dictionary<int, int> bytesBySender = [];
+
+    // What players who have gone left standing, oldest first.
+    private readonly Queue<Entry> leftovers = [];
+    private int leftoverBytes;
     private int goneCount;
 
     public int NextSequence { get; private set; } = 1;
 
     public int Bytes { get; private set; }
 
+    public int BytesOf(int sender) => bytesBySender.GetValueOrDefault(sender);
+
     /// <summary>
-    /// Refuses a message that would take the sender past what it may keep; false when it would take the room past what it may.
+    /// What a player who left for good kept goes with it, except what it left standing on the scene's own views, such as a patron
+    /// that it knocked out: that stays with the room, within a bound that a stranger's visits cannot push past. The ends of its
+    /// objects stay a while too, for the players who saw them and dropped.
     /// </summary>
-    public bool MakeRoom(int sender, int size)
+    public void ForgetFrom(int sender, bool leaveStanding)
     {
-        ForgetSuperseded();
-        if (bytesBySender.GetValueOrDefault(sender) + size > RelayLimits.KeptBytesPerPlayer)
+        foreach (var entry in history.Where(entry => leaveStanding && !entry.IsGone && !entry.IsLeftover && entry.Header.Actor == sender))
         {
-            // What a hoarder left would otherwise stay with the room, on views that outlive it.
-            Forget(entry => entry.Header.Actor == sender);
-            throw new ProtocolException("too many kept messages");
+            if (entry.Header is { Kind: TrafficKind.Call, Supersedes: true, View: < ViewIds.FirstSpawned } && !entry.IsSuperseded)
+            {
+                entry.IsLeftover = true;
+                leftovers.Enqueue(entry);
+                leftoverBytes += entry.Message.Length;
+            }
         }
 
-        return Bytes + size <= RelayLimits.KeptBytesPerRoom;
+        Forget(entry => entry.Header.Actor == sender && !entry.IsLeftover && entry.Header.Kind != TrafficKind.Destroy);
+        while (leftoverBytes > RelayLimits.LeftoverBytesPerRoom && leftovers.TryDequeue(out var oldest))
+        {
+            Forget(entry => entry == oldest);
+        }
     }
 
     public void Add(TrafficHeader header, ReadOnlySpan<byte> message)
@@ -136,7 +150,15 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
 
         entry.IsGone = true;
         Bytes -= entry.Message.Length;
-        bytesBySender[entry.Header.Actor] -= entry.Message.Length;
+        if (entry.IsLeftover)
+        {
+            leftoverBytes -= entry.Message.Length;
+        }
+
+        if ((bytesBySender[entry.Header.Actor] -= entry.Message.Length) == 0)
+        {
+            bytesBySender.Remove(entry.Header.Actor);
+        }
         if (++goneCount > history.Count / 2)
         {
             history.RemoveAll(each => each.IsGone);
@@ -157,5 +179,8 @@ internal sealed class KeptMessages(TimeProvider clock, TimeSpan rejoinWindow)
         public DateTimeOffset SupersededAt { get; set; }
 
         public bool IsGone { get; set; }
+
+        /// <summary>Its sender has left for good, and the room keeps it for the time being.</summary>
+        public bool IsLeftover { get; set; }
     }
 }

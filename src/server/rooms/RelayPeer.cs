@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using LiteNetLib;
 using Quarlton.Protocol;
@@ -11,6 +12,14 @@ internal sealed class RelayPeer(NetPeer link, TimeProvider clock)
     private long allowanceAt = clock.GetTimestamp();
 
     public NetPeer Link => link;
+
+    /// <summary>The address that the peer counts against, shared by everyone behind it.</summary>
+    public IPAddress Home { get; } = PeerPlaces.HomeOf(link.Address);
+
+    public long ArrivedAt { get; } = clock.GetTimestamp();
+
+    /// <summary>Its place among the peers that have not asked for anything yet.</summary>
+    public LinkedListNode<RelayPeer>? WaitingPlace { get; set; }
 
     public bool HasGreeted { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using LiteNetLib;
 using Quarlton.Protocol;
 
@@ -31,15 +32,18 @@ internal sealed partial class RelayRoom
                 throw new ProtocolException("a kept message has no single addressee");
             }
 
-            if (!kept.MakeRoom(sender.Actor, received.Length))
+            if (RefusalToKeep(sender, header, received) is { } refusal)
             {
                 if (header.Kind == TrafficKind.Spawn)
                 {
-                    RefuseSpawn(sender, header.View, RoomError.RoomHoldsTooMuch);
-                    return;
+                    RefuseSpawn(sender, header.View, refusal);
+                }
+                else
+                {
+                    sender.Peer?.Send(new RoomNotice.CallRefused(header.View, MethodOf(received), refusal));
                 }
 
-                throw new ProtocolException("too many kept messages in its room");
+                return;
             }
         }
 
@@ -71,6 +75,51 @@ internal sealed partial class RelayRoom
     }
 
     public void ForgetSuperseded() => kept.ForgetSuperseded();
+
+    /// <summary>
+    /// A player past what it may keep itself is a hoarder and goes. Within that, what the players at one address keep together, and
+    /// what the room keeps in all, may be used up by others: then the message is refused to its sender, who stays.
+    /// </summary>
+    private RoomError? RefusalToKeep(Seat sender, TrafficHeader header, ReadOnlySpan<byte> message)
+    {
+        // An end frees what its object kept.
+        if (header.Kind == TrafficKind.Destroy)
+        {
+            return null;
+        }
+
+        kept.ForgetSuperseded();
+        if (kept.BytesOf(sender.Actor) + message.Length > RelayLimits.KeptBytesPerPlayer)
+        {
+            throw new ProtocolException("too many kept messages");
+        }
+
+        // A hand-over stands for its view alone, so there are never more of them than views.
+        if (header.Kind == TrafficKind.Transfer)
+        {
+            return null;
+        }
+
+        // Each visit is a new seat, so an address is given one share for each of its players who is here now.
+        var atHome = seats.Where(seat => seat.Home.Equals(sender.Home)).ToList();
+        int share = RelayLimits.KeptBytesPerPlayer * Math.Max(1, atHome.Count(seat => seat.Peer != null));
+        return atHome.Sum(seat => kept.BytesOf(seat.Actor)) + message.Length > share ? RoomError.KeptShareUsedUp
+            : kept.Bytes + message.Length > RelayLimits.KeptBytesPerRoom ? RoomError.RoomKeepsTooMuch
+            : null;
+    }
+
+    // Only its sender reads the name, so a call that does not start with one is not the relay's business.
+    private static string MethodOf(ReadOnlySpan<byte> call)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(new PacketReader(call[TrafficHeader.Size..]).ReadUtf8());
+        }
+        catch (ProtocolException)
+        {
+            return "";
+        }
+    }
 
     // An honest peer can lose a race for a view, so a message that is merely not its to send is dropped without ending the peer.
     private bool Permit(Seat sender, TrafficHeader header, ReadOnlySpan<byte> message)

@@ -50,8 +50,8 @@ internal sealed partial class RelayRoom(
         Occupy(seat, peer, lastKept);
     }
 
-    /// <summary>Empties a seat: for good, or held for a rejoin until the given time.</summary>
-    public void Vacate(Seat seat, DateTimeOffset? heldUntil = null)
+    /// <summary>Empties a seat: for good, or held for a rejoin until the given time. An expelled player leaves nothing behind.</summary>
+    public void Vacate(Seat seat, DateTimeOffset? heldUntil = null, bool expelled = false)
     {
         seat.Peer?.Seat = null;
         seat.Peer = null;
@@ -75,6 +75,7 @@ internal sealed partial class RelayRoom(
         if (heldUntil == null)
         {
             DestroySpawnsOf(seat);
+            kept.ForgetFrom(seat.Actor, leaveStanding: !expelled);
         }
 
         changed(this);
@@ -136,6 +137,7 @@ internal sealed partial class RelayRoom(
     private void Occupy(Seat seat, RelayPeer peer, int lastKept)
     {
         (seat.Peer, seat.Nickname, seat.UserId, seat.IsVouched) = (peer, peer.Nickname, peer.UserId, peer.IsVouched);
+        seat.Home = peer.Home;
         peer.Seat = seat;
         master ??= seat;
         var state = new RoomState(lobby, name, options, IsOpen, master.Actor, [.. seats.Select(each => each.Describe())]);

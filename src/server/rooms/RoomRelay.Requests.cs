@@ -16,6 +16,7 @@ public sealed partial class RoomRelay
         {
             case RoomRequest.Hello hello:
                 peer.HasGreeted = true;
+                places.Spoke(peer);
                 peer.Nickname = Shorten(hello.Nickname);
                 if ((hello.Ticket == null ? null : redeemTicket(hello.Ticket)) is { } vouched)
                 {

@@ -20,6 +20,7 @@ public sealed partial class RoomRelay : IDisposable
     private readonly Lock gate = new();
     private readonly Dictionary<NetPeer, RelayPeer> peers = new(ReferenceEqualityComparer.Instance);
     private readonly Meetings meetings;
+    private readonly PeerPlaces places;
     private Timer? upkeep;
 
     /// <param name="redeemTicket">Gives the user id that the backend vouched for with a ticket, or null.</param>
@@ -29,6 +30,7 @@ public sealed partial class RoomRelay : IDisposable
         this.redeemTicket = redeemTicket;
         this.log = log;
         meetings = new Meetings(clock);
+        places = new PeerPlaces(clock);
 
         NetDebug.Logger = new SilentTransportLog();
         var events = new EventBasedNetListener();
@@ -93,15 +95,26 @@ public sealed partial class RoomRelay : IDisposable
         transport.Stop();
     }
 
+    // A newcomer takes the place of a peer that has said nothing rather than be turned away.
     private void OnConnectionRequest(ConnectionRequest request)
     {
-        if (transport.ConnectedPeersCount < RelayLimits.Peers)
+        lock (gate)
         {
-            request.AcceptIfKey(RoomProtocol.ConnectionKey);
-        }
-        else
-        {
-            request.RejectForce();
+            var home = PeerPlaces.HomeOf(request.RemoteEndPoint.Address);
+            if (!places.CanTake(home))
+            {
+                request.RejectForce();
+                return;
+            }
+
+            if (request.AcceptIfKey(RoomProtocol.ConnectionKey) is { } link)
+            {
+                OnConnected(link);
+                if (places.OneTooMany(home) is { } silent)
+                {
+                    End(silent);
+                }
+            }
         }
     }
 
@@ -109,7 +122,13 @@ public sealed partial class RoomRelay : IDisposable
     {
         lock (gate)
         {
-            peers[link] = new RelayPeer(link, clock);
+            // The transport may tell of a connection that the relay has already accepted, or already ended.
+            if (!peers.ContainsKey(link) && link.ConnectionState == ConnectionState.Connected)
+            {
+                var peer = new RelayPeer(link, clock);
+                peers[link] = peer;
+                places.Add(peer);
+            }
         }
     }
 
@@ -119,6 +138,7 @@ public sealed partial class RoomRelay : IDisposable
         {
             if (peers.Remove(link, out var peer))
             {
+                places.Remove(peer);
                 int hold = peer.Seat?.Room.Options.RejoinMilliseconds ?? 0;
                 peer.Seat?.Room.Vacate(peer.Seat, hold > 0 ? clock.GetUtcNow().AddMilliseconds(hold) : null);
                 lobbiesChanged = true;
@@ -178,7 +198,7 @@ public sealed partial class RoomRelay : IDisposable
     private void Expel(RelayPeer peer, string reason)
     {
         log($"The relay dropped {peer.Link.Address}: {reason}");
-        peer.Seat?.Room.Vacate(peer.Seat);
+        peer.Seat?.Room.Vacate(peer.Seat, expelled: true);
         End(peer);
     }
 
@@ -200,6 +220,11 @@ public sealed partial class RoomRelay : IDisposable
             }
 
             meetings.Forget();
+
+            while (places.Overdue() is { } silent)
+            {
+                End(silent);
+            }
 
             foreach (var peer in peers.Values.Where(peer => peer.Link.GetPacketsCountInReliableQueue(0, true) > RelayLimits.Backlog))
             {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using Quarlton.Protocol;
 
@@ -15,6 +16,9 @@ internal sealed class Seat(RelayRoom room, int actor)
 
     /// <summary>None while the player is inactive.</summary>
     public RelayPeer? Peer { get; set; }
+
+    /// <summary>The address of its player's latest connection.</summary>
+    public IPAddress Home { get; set; } = IPAddress.None;
 
     public string UserId { get; set; } = "";
 

@@ -39,20 +39,22 @@ internal sealed class TestRelay : IDisposable
         ListedProperties = ["mode"],
     };
 
-    public TestPeer Connect(int? port = null, string? ticket = null)
+    /// <summary>A connected peer; <paramref name="from"/> is a loopback address that stands for another computer.</summary>
+    public TestPeer Connect(int? port = null, string? ticket = null, IPAddress? from = null)
     {
         var peer = new TestPeer();
         peers.Add(peer);
         peer.Client.Address = new DnsEndPoint("127.0.0.1", port ?? Relay.Port);
+        peer.Client.LocalAddress = from;
         peer.Client.Connect(ticket is null ? null : new RoomCredentials(ticket));
         Until(() => peer.Client.IsConnected);
         return peer;
     }
 
     /// <summary>A new peer in the room "r", which the first one creates.</summary>
-    public TestPeer Seat(int? port = null)
+    public TestPeer Seat(int? port = null, IPAddress? from = null)
     {
-        TestPeer peer = Connect(port);
+        TestPeer peer = Connect(port, from: from);
         if (Try(peer, client => client.JoinRoom("r")) is not null)
             Assert.Null(Try(peer, client => client.CreateRoom("r", Options())));
         return peer;

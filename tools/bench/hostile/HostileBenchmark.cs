@@ -21,6 +21,7 @@ internal static class HostileBenchmark
         await using var player = new OrdinaryPlayer(new Caller(server.Address, options, IPAddress.Loopback), server.Address, options.MainChannelName);
         using var stranger = new Stranger(new Caller(server.Address, options, Stranger.StrangerAddress), server.Address, OrdinaryPlayer.Email);
         using var room = new RoomWatch(new Uri(server.Address).Port);
+        using var relayCrowd = new RelayCrowd(new Uri(server.Address).Port);
         await player.Prepare();
 
         var quiet = await PlayFor(player, Quiet);
@@ -28,8 +29,10 @@ internal static class HostileBenchmark
 
         await stranger.Start();
         room.StartFlood();
+        relayCrowd.Start();
         int logInsBefore = player.LogIns, refusedBefore = player.LogInsRefused;
         var flood = await PlayFor(player, Flood);
+        await relayCrowd.Finish();
         await stranger.Stop();
         room.StopFlood();
         Console.WriteLine($"During the flood: {Describe(flood)}");
@@ -52,6 +55,9 @@ internal static class HostileBenchmark
             crowd_signin_p99_ms = crowd.SignInP99,
             crowd_signins_answered = crowd.SignInsAnswered,
             owner_login_p99_ms_signup_flood = crowd.OwnerLogInP99,
+            honest_expelled = relayCrowd.HonestExpelled,
+            late_joiner_replay_bytes = relayCrowd.LateJoinerReplayBytes,
+            relay_player_connected = relayCrowd.PlayerConnected,
             server_rss_mb = server.PeakMegabytes,
         }));
         return 0;

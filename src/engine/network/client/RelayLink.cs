@@ -54,6 +54,9 @@ internal sealed class RelayLink : IDisposable
 
     public int RoundTripMilliseconds => peer?.RoundTripTime ?? 0;
 
+    /// <summary>Takes effect when the link first opens.</summary>
+    public IPAddress? LocalAddress { get; set; }
+
     /// <summary>Ends in <see cref="Opened"/> or <see cref="Closed"/>; with no address, in the latter.</summary>
     public void Open(DnsEndPoint? address)
     {
@@ -118,7 +121,7 @@ internal sealed class RelayLink : IDisposable
     {
         lookup = null;
         IPAddress? address = addresses.MinBy(each => each.AddressFamily != AddressFamily.InterNetwork);
-        if (address is not null && (transport.IsRunning || transport.Start()))
+        if (address is not null && (transport.IsRunning || transport.Start(LocalAddress ?? IPAddress.Any, IPAddress.IPv6Any, 0)))
             peer = transport.Connect(new IPEndPoint(address, port), RoomProtocol.ConnectionKey);
         if (peer is null)
             arrivals.Enqueue(new Arrival(null, Cause: DisconnectCause.ServerUnreachable));

@@ -21,6 +21,9 @@ public sealed partial class RoomClient
     /// <summary>The relay passed on no word of a view that this client spawned, and nobody else has its object.</summary>
     public event Action<short, RoomError>? SpawnRefused;
 
+    /// <summary>The relay passed on no word of a kept call of this client's: it ran here alone.</summary>
+    public event Action<short, string, RoomError>? CallRefused;
+
     /// <summary>A message from a player in the room: its header and what follows it.</summary>
     public event Action<TrafficHeader, ReadOnlySpan<byte>>? TrafficReceived;
 
@@ -124,6 +127,9 @@ public sealed partial class RoomClient
                 break;
             case RoomNotice.SpawnRefused refused:
                 SpawnRefused?.Invoke(refused.View, refused.Error);
+                break;
+            case RoomNotice.CallRefused refused:
+                CallRefused?.Invoke(refused.View, refused.Method, refused.Error);
                 break;
         }
     }

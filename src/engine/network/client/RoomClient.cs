@@ -20,6 +20,13 @@ public sealed partial class RoomClient : IDisposable
 
     public DnsEndPoint? Address { get; set; }
 
+    /// <summary>The address of this computer that the client sends from; by default the one that the system picks.</summary>
+    public IPAddress? LocalAddress
+    {
+        get => link.LocalAddress;
+        set => link.LocalAddress = value;
+    }
+
     /// <summary>From the request to connect until the relay's welcome or the failure.</summary>
     public bool IsConnecting { get; private set; }
 

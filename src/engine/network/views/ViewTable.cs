@@ -68,6 +68,12 @@ internal sealed class ViewTable(RoomClient client)
         Log.Warning($"The room refused {what} (view {id}): {error.Describe()}. The other players do not see it.");
     }
 
+    public void CallRefused(short id, string method, RoomError error)
+    {
+        string what = Find(id) is { } view ? $"\"{view.Object.Name}\"" : "an object that is gone";
+        Log.Warning($"The room refused {method} on {what} (view {id}): {error.Describe()}. The other players do not hear of it.");
+    }
+
     public void SendStreams()
     {
         foreach (NetworkView view in views.Values)
