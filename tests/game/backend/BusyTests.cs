@@ -48,6 +48,14 @@ public sealed class BusyTests : IDisposable
             pilot.Click("Account");
             pilot.AwaitText("The server is busy");
             Assert.False(Pilot.Sees("No connection"));
+
+            // The social window, which needs the server too, says the same.
+            pilot.Click("Account popup/Close");
+            pilot.Click("Tools/Friends");
+            pilot.Click("Terms popup/Accept");
+            pilot.AwaitText("The server is busy");
+            Assert.False(Pilot.Sees("No connection"));
+            pilot.Click("Social window/Close");
         });
 
         // Four tries of each sign-in, and the sign-in itself six times; then the game waits for the player.
@@ -59,6 +67,7 @@ public sealed class BusyTests : IDisposable
         server.Link.Set(Fate.Delivered);
         game.Do(pilot =>
         {
+            pilot.Click("Account");
             pilot.Click("Check connection");
             pilot.AwaitText("Playing as a guest");
         });

@@ -32,7 +32,12 @@ internal static class SocialWindow
             partyLabel = Tab(tabs, Party, Icons.Crown, Theme.Orange, window => window.OpenPartyTab()),
             friendsLabel = Tab(tabs, Friends, Icons.People, Theme.Teal, window => window.OpenFriendsTab()),
             searchPlayersLabel = Tab(tabs, FindPlayers, Icons.Search, Theme.Blue, window => window.OpenSearchPlayersTab()),
-            noConnectionScreen = NoConnectionScreen(pages),
+            noConnectionScreen = NoConnectionScreen(pages, out Label coverTitle, out Label coverHint),
+            noConnectionTitle = coverTitle,
+            noConnectionHint = coverHint,
+            troubleTexts = new SignInTroubleTexts(NoConnection, NeedsServer, AccountStrings.Busy, AccountStrings.BusyHint,
+                AccountStrings.ClockOff, AccountStrings.ClockAhead, AccountStrings.ClockBehind, AccountStrings.Minutes,
+                AccountStrings.HoursAndMinutes, AccountStrings.DaysAndHours),
             loadingReauthScreen = Cover(pages, "Signing in").Set(cover => cover.Spinner(64)).Object,
             connectionLostNotice = LostNotice(frame.Body),
             acceptTermsPopup = terms.Popup(),
@@ -54,12 +59,12 @@ internal static class SocialWindow
     private static Picture Cover(Widget pages, string name) =>
         pages.Plate().Named(name).Fill().AsColumn().Align(Anchor.Centre).Hidden().Set(cover => cover.BlocksPointer = true);
 
-    private static SceneObject NoConnectionScreen(Widget pages)
+    private static SceneObject NoConnectionScreen(Widget pages, out Label title, out Label hint)
     {
         Picture cover = Cover(pages, "No connection");
         cover.Icon(Icons.Signal, 96, Theme.Red);
-        cover.Heading(NoConnection, Theme.TitleSize);
-        cover.Paragraph(NeedsServer, color: Theme.Muted);
+        title = cover.Heading(NoConnection, Theme.TitleSize);
+        hint = cover.Paragraph(NeedsServer, color: Theme.Muted);
         RetryButton(cover, Theme.ControlHeight).Wide(300);
         return cover.Object;
     }

@@ -4,6 +4,8 @@ namespace Quarlton.UI;
 public sealed partial class UserSocialView
 {
     public required SceneObject loadingReauthScreen, noConnectionScreen;
+    public required Label noConnectionTitle, noConnectionHint;
+    public required SignInTroubleTexts troubleTexts;
 
     /// <summary>Shown while there is a session but its server does not answer.</summary>
     public required SceneObject connectionLostNotice;
@@ -26,7 +28,17 @@ public sealed partial class UserSocialView
         wasOffline = offline;
     }
 
-    private void UpdateNoConnectionScreen() => noConnectionScreen.Active = !ProfileService.IsAuthenticated;
+    /// <summary>Covers the window while there is no session, and says why: no answer, a busy server, or a clock that is off.</summary>
+    private void UpdateNoConnectionScreen()
+    {
+        noConnectionScreen.Active = !ProfileService.IsAuthenticated;
+        if (!noConnectionScreen.Active)
+            return;
+
+        SignInTrouble trouble = ProfileService.LastSignInTrouble;
+        noConnectionTitle.Phrase = troubleTexts.Title(trouble);
+        noConnectionHint.Phrase = troubleTexts.Hint(trouble, ProfileService.Server.ClockOffset);
+    }
 
     // The spinner ends with the attempt, so that one that fails leads to the no-connection screen.
     private async Task AwaitSignIn()
