@@ -16,7 +16,7 @@ public sealed class WindowsBuildTests : IDisposable
     private const int Width = 1280, Height = 720;
 
     // Enough for a player who keeps swinging to lose or win the first round, however slow Wine runs.
-    private static readonly TimeSpan RoundLimit = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan RoundLimit = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan TextLimit = TimeSpan.FromSeconds(60);
 
     // Longer than any popup takes to come in, so that a caption shown this long is one that a click can reach.

@@ -18,7 +18,8 @@ public sealed record Sent(string Method, string Path, string Bearer, string Cont
 /// <summary>The road between a game and its backend, on which a test can watch, delay, lose and answer requests.</summary>
 public sealed class Link : IDisposable
 {
-    private readonly HttpClient onward = new(new SocketsHttpHandler { UseProxy = false });
+    // Let go before the server lets an idle connection go, as the game does, so that no request meets one in its closing.
+    private readonly HttpClient onward = new(new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = TimeSpan.FromSeconds(2) });
     private readonly Func<string> target;
     private readonly TimeProvider serverTime;
     private readonly WebApplication web;

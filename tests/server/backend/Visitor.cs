@@ -15,7 +15,7 @@ namespace Quarlton.Server.Tests.Backend;
 public sealed class Visitor(string address, TimeProvider time, IPAddress? from = null)
 {
     public static readonly ServerOptions Defaults = ServerOptions.From(Settings.Load());
-    public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = TimeSpan.FromSeconds(2) });
 
     private static readonly ConcurrentDictionary<IPAddress, HttpClient> ClientsFrom = new();
 
@@ -86,6 +86,8 @@ public sealed class Visitor(string address, TimeProvider time, IPAddress? from =
     private static HttpClient From(IPAddress local) => new(new SocketsHttpHandler
     {
         UseProxy = false,
+        // Let go before the server lets an idle connection go, so that no request meets one in its closing.
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(2),
         ConnectCallback = async (context, cancel) =>
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };

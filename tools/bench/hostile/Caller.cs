@@ -22,6 +22,8 @@ internal sealed class Caller(string address, ServerOptions options, IPAddress fr
     public HttpClient Http { get; } = new(new SocketsHttpHandler
     {
         UseProxy = false,
+        // Let go before the server lets an idle connection go, so that no request meets one in its closing.
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(2),
         ConnectCallback = async (context, cancel) =>
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };

@@ -11,7 +11,11 @@ public sealed class HttpService : IService
     private const int BusyRetries = 3;
     private static readonly TimeSpan LongestBusyWait = TimeSpan.FromSeconds(15);
 
-    private readonly HttpClient _client = new(new SocketsHttpHandler { Proxy = new SystemProxy() });
+    // A server lets a connection go a few seconds after its last answer. One that is let go here first is never caught in the
+    // moment of its closing by a request, which would then be lost.
+    private static readonly TimeSpan ConnectionKept = TimeSpan.FromSeconds(2);
+
+    private readonly HttpClient _client = new(new SocketsHttpHandler { Proxy = new SystemProxy(), PooledConnectionIdleTimeout = ConnectionKept });
     private readonly ConcurrentDictionary<string, ServerState> servers = new();
 
     public Task<string?> GetAsync(string uri, string? bearer) => Send(HttpMethod.Get, uri, null, bearer);
