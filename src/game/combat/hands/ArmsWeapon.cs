@@ -87,15 +87,20 @@ public sealed class ArmsWeapon : Component, IContactListener
         if (EntityManager.Instance is null || !player.IsMyPlayer)
             return;
 
-        // Only a standing patron takes offence: not the floor or a wall beside him, nor a body, which would start a fight with nobody.
-        if (contact.Other.Object.Find<Bodypart>() is not { enemy: { } struck } || struck.IsDeadOrWillDie())
+        // A body starts no fight: there is nobody left in it to take offence. Nor, in a hub, does the floor or a wall, since a hub's
+        // bar may hold the bodies of others' fights, and a punch at one meets the floor beneath it. Elsewhere any first blow does.
+        Bodypart? part = contact.Other.Object.Find<Bodypart>();
+        if (part?.enemy is { } body ? body.IsDeadOrWillDie() : RoomOptionsHelper.IsInHub)
             return;
 
-        startedTheFight = EntityManager.HasStruck = true;
+        startedTheFight = true;
         Play(sounds, contact.Point);
         EntityManager.Provoke();
+        if (part?.enemy is not { } struck)
+            return;
 
-        // It does no harm, but whoever gets it is seen to feel it.
+        // It does no harm, but whoever gets it is seen to feel it; and in a hub it makes the fight this player's own.
+        EntityManager.HasStruck = true;
         ShowBlow();
         struck.Wince();
         struck.ApplyHitForce(-contact.Normal);

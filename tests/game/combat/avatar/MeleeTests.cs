@@ -24,25 +24,21 @@ public class MeleeTests
     });
 
     [Fact]
-    public void A_body_whose_hit_zones_are_still_on_it_starts_no_fight() => WholeGame.Play(pilot =>
+    public void In_a_calm_bar_a_swing_that_meets_only_a_wall_starts_the_fight() => WholeGame.Play(pilot =>
     {
         Enter(pilot);
-        Enemy patron = Dummy(pilot, 1.1f);
-        pilot.Do(() => patron.Kill(Vector3.Zero));
-        pilot.Seconds(0.6);
         int touches = 0;
-        Hands.armsWeapon.Object.Add<Toucher>().Touched += () => touches++;
-        Transform chest = patron.Zone<Bodypart>("Chest").Transform;
-        pilot.WalkTo(chest.Position, 0.6f);
+        Hands.armsWeapon.Object.Add<Toucher>().TouchedAnything += () => touches++;
+        pilot.WalkTo(new Vector3(0, 0, WallDistance), 0.6f);
         for (int punch = 0; punch < 3 && touches == 0; punch++)
         {
-            pilot.LookAt(chest.Position);
+            pilot.LookAt(new Vector3(0, 1.4f, WallDistance));
             pilot.Press(Key.MouseLeft);
             pilot.Seconds(0.3);
         }
 
         Assert.True(touches > 0);
-        Assert.False(EntityManager.EveryoneIsAngry);
+        Assert.True(EntityManager.EveryoneIsAngry);
     });
 
     [Theory]
@@ -229,10 +225,11 @@ public class MeleeTests
     /// <summary>Tells of every hit zone that the weapon touches, whether the touch counts or not.</summary>
     private sealed class Toucher : Component, IContactListener
     {
-        public event Action? Touched;
+        public event Action? Touched, TouchedAnything;
 
         public void OnContact(Contact contact)
         {
+            TouchedAnything?.Invoke();
             if (contact.Other.Object.Find<Bodypart>() is not null)
                 Touched?.Invoke();
         }
