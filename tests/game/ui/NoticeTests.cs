@@ -89,7 +89,16 @@ public class NoticeTests
         using var server = new SharedServer();
         using var folder = new TempFolder();
         using var answer = new ManualResetEventSlim();
-        using var versions = new Link(() => "http://127.0.0.1:1", TimeProvider.System) { Answer = _ => answer.Wait(TimeSpan.FromMinutes(1)) ? OptionalVersionAnswer : null };
+        using var answering = new ManualResetEventSlim();
+        using var versions = new Link(() => "http://127.0.0.1:1", TimeProvider.System)
+        {
+            Answer = _ =>
+            {
+                bool given = answer.Wait(TimeSpan.FromMinutes(1));
+                answering.Set();
+                return given ? OptionalVersionAnswer : null;
+            },
+        };
         using (WholeGame first = server.Socialise("Ann", folder.Option))
             first.Do(pilot => pilot.OpenParty());
 
@@ -100,8 +109,12 @@ public class NoticeTests
             pilot.Seconds(4);
             Assert.False(Socialising.Window.IsShowing);
         });
+        // The answer is on its way before the game's clock goes on, however busy the machine.
         if (answers)
+        {
             answer.Set();
+            Assert.True(answering.Wait(TimeSpan.FromMinutes(1)));
+        }
 
         again.Do(pilot =>
         {
