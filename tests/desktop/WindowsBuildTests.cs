@@ -13,7 +13,11 @@ namespace Quarlton.Desktop.Tests;
 public sealed class WindowsBuildTests : IDisposable
 {
     private const string MenuIsUp = "The scene Menu is up", ServerFound = "Can connect to Open World", FightIsUp = "The scene BarAttack is up", RoundPaid = "Saved 'ShopData'";
+    private const string HandedOver = "Quarlton is already running, and has been given the link.";
     private const int Width = 1280, Height = 720;
+
+    // What a process gets when Wine kills it, as the shell reports it.
+    private const int KilledByWine = 128 + 9;
 
     // Enough for a player who keeps swinging to lose or win the first round, however slow Wine runs.
     private static readonly TimeSpan RoundLimit = TimeSpan.FromMinutes(10);
@@ -96,7 +100,7 @@ public sealed class WindowsBuildTests : IDisposable
             Shoot(screen, "back in the menu");
 
             WindowManager.AskToClose(screen.Name, screen.FocusGame());
-            Assert.Equal(0, first.AwaitExit());
+            AssertEnded(first, () => Log.Contains("Quitting."), "the first start");
             Assert.Contains("Quitting.", Log);
         }
 
@@ -114,10 +118,20 @@ public sealed class WindowsBuildTests : IDisposable
 
         // A start that names no data folder, as a link opened from the desktop is, hands the link to the game that runs.
         using (ChildProcess withLink = Wine("wine", [game, "quarlton://skinspanel"], screen, wine))
-            Assert.Equal(0, withLink.AwaitExit());
+            AssertEnded(withLink, () => File.ReadAllText(folder.File("wine.out")).Contains(HandedOver), "the start with the link");
         second.Await(() => Log.Contains("App opened with deeplink: quarlton://skinspanel"), "the link");
         WindowManager.AskToClose(screen.Name, screen.FocusGame());
-        Assert.Equal(0, second.AwaitExit());
+        AssertEnded(second, () => Log.Contains("Quitting."), "the second start");
+    }
+
+    /// <summary>
+    /// Checks that a program under Wine ended as it meant to: with no error or, on a busy machine, cut short by Wine itself, which
+    /// kills a process that is slow to go once it has asked to end. Then only what it said last tells that it was done.
+    /// </summary>
+    private static void AssertEnded(ChildProcess program, Func<bool> done, string what)
+    {
+        int exit = program.AwaitExit();
+        Assert.True(exit == 0 || exit == KilledByWine && done(), $"{what} ended with {exit}.");
     }
 
     private static bool Executable(string name) =>

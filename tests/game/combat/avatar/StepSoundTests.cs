@@ -138,7 +138,7 @@ public class StepSoundTests
         ann.Do(pilot =>
         {
             Ears ears = Ears.Current!;
-            var (still, nearLeft, farLeft, nearRight) = (ears.WhileStill(), ears.WhileWalking(-2), ears.WhileWalking(-12), ears.WhileWalking(2));
+            var (still, nearLeft, nearRight) = (ears.WhileStill(), ears.WhileWalking(-2), ears.WhileWalking(2));
             var (takeOff, aloft, landing) = ears.AroundTheJump();
             Assert.InRange(still.Left + still.Right, 0, Silent);
             Assert.InRange(aloft, 0, Silent);
@@ -154,7 +154,7 @@ public class StepSoundTests
             Assert.InRange(nearLeft.Left, Heard, 1);
             Assert.InRange(nearLeft.Right / nearLeft.Left, 0, 0.6f);
             Assert.InRange(nearRight.Left / nearRight.Right, 0, 0.6f);
-            Assert.InRange(farLeft.Left / nearLeft.Left, 0.05f, 0.5f);
+            Assert.InRange(ears.StepsWhileWalking(-12) / ears.StepsWhileWalking(-2), 0.05f, 0.5f);
         });
 
         // The own steps are heard in every mode.
@@ -258,9 +258,25 @@ public class StepSoundTests
         /// <summary>Each ear's loudness in the frames when the other had stood still for a while.</summary>
         public (float Left, float Right) WhileStill() => Mean(index => Moves(index, StillFrames, float.MaxValue) == 0);
 
-        /// <summary>Each ear's loudness while the other had been walking for a while along that line.</summary>
-        public (float Left, float Right) WhileWalking(float x) =>
-            Mean(index => Moves(index, WalkingFrames, Stride) == WalkingFrames && MathF.Abs(frames[index].Other!.Value.X - x) < 1);
+        /// <summary>
+        /// Each ear's loudness while the other had been walking for a while along that line. Its stream may come in bursts when
+        /// the two games' clocks keep different paces, so a walk here is steps in a good part of the frames and nowhere a jump.
+        /// </summary>
+        public (float Left, float Right) WhileWalking(float x) => Mean(Walking(x));
+
+        /// <summary>
+        /// How loud the steps were while the other walked along that line, both ears together: the loudest quarter of those
+        /// frames, so that a walk that this game saw slowed, with steps further apart, is not heard as further away.
+        /// </summary>
+        public float StepsWhileWalking(float x)
+        {
+            float[] loudness = [.. Chosen(Walking(x)).Select(i => frames[i].Left + frames[i].Right).OrderDescending()];
+            return loudness.Take(loudness.Length / 4).Average();
+        }
+
+        private Func<int, bool> Walking(float x) => index =>
+            Moves(index, WalkingFrames, Stride) is var steps && steps >= WalkingFrames / 4
+            && steps == Moves(index, WalkingFrames, float.MaxValue) && MathF.Abs(frames[index].Other!.Value.X - x) < 1;
 
         /// <summary>
         /// The loudness just after the other left the floor, while it was high in the air, and just after it came down again.
@@ -285,9 +301,15 @@ public class StepSoundTests
 
         private (float Left, float Right) Mean(Func<int, bool> chosen)
         {
+            int[] indices = Chosen(chosen);
+            return (indices.Average(i => frames[i].Left), indices.Average(i => frames[i].Right));
+        }
+
+        private int[] Chosen(Func<int, bool> chosen)
+        {
             int[] indices = [.. Enumerable.Range(0, frames.Count).Where(chosen)];
             Assert.True(indices.Length >= WalkingFrames, $"Only {indices.Length} frames were chosen.");
-            return (indices.Average(i => frames[i].Left), indices.Average(i => frames[i].Right));
+            return indices;
         }
 
         private void Listen()
