@@ -110,30 +110,22 @@ public class StepSoundTests
             Ears.Open(pilot);
         });
         bob.Do(pilot => Ground.Place(pilot, new Vector3(-2, 0, -3), Vector3.UnitZ));
-        ann.KeepRunning();
-        bob.KeepRunning();
 
         // Near on the left, far on the left, near on the right; each walk from a standstill.
         foreach (float x in new[] { -2f, -12, 2 })
         {
-            bob.Do(pilot =>
-            {
-                Ground.Place(pilot, new Vector3(x, 0, -3), Vector3.UnitZ);
-                Ground.Pace(pilot, 1.2);
-                pilot.Down(Key.W);
-                Ground.Pace(pilot, 1.8);
-                pilot.Up(Key.W);
-                Ground.Pace(pilot, 0.3);
-            });
+            bob.Do(pilot => Ground.Place(pilot, new Vector3(x, 0, -3), Vector3.UnitZ));
+            Ground.Together(ann, bob, 1.2);
+            bob.Do(pilot => pilot.Down(Key.W));
+            Ground.Together(ann, bob, 1.8);
+            bob.Do(pilot => pilot.Up(Key.W));
+            Ground.Together(ann, bob, 0.3);
         }
 
-        bob.Do(pilot =>
-        {
-            Ground.Place(pilot, new Vector3(-2, 0, 0), Vector3.UnitZ);
-            Ground.Pace(pilot, 1.2);
-            pilot.Press(Key.Space);
-            Ground.Pace(pilot, 2);
-        });
+        bob.Do(pilot => Ground.Place(pilot, new Vector3(-2, 0, 0), Vector3.UnitZ));
+        Ground.Together(ann, bob, 1.2);
+        bob.Do(pilot => pilot.Press(Key.Space));
+        Ground.Together(ann, bob, 2);
 
         ann.Do(pilot =>
         {
@@ -189,11 +181,15 @@ public class StepSoundTests
             pilot.LookAt(Player.Local!.weaponAttack.mainCamera.Transform.Position + way);
         }
 
-        /// <summary>Runs at the wall clock's pace, as the other game does, so that the stream between them keeps time.</summary>
-        public static void Pace(Pilot pilot, double seconds)
+        /// <summary>
+        /// Steps both games side by side, frame for frame, at no more than the wall clock's pace. So their clocks agree however
+        /// busy the machine is, as two players' computers' clocks do, and the stream between them keeps time.
+        /// </summary>
+        public static void Together(WholeGame one, WholeGame other, double seconds)
         {
-            for (double run = 0; run < seconds; run += pilot.FrameSeconds)
-                pilot.PacedFrame();
+            double frame = one.Read(pilot => pilot.FrameSeconds);
+            for (double run = 0; run < seconds; run += frame)
+                Parallel.Invoke(() => one.Do(pilot => pilot.PacedFrame()), () => other.Do(pilot => pilot.PacedFrame()));
         }
 
         private static void Lay(Scene scene)
