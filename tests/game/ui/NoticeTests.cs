@@ -1,3 +1,4 @@
+using Quarlton.Protocol;
 using Quarlton.Tests.Backend;
 using Quarlton.Tests.Rooms;
 
@@ -131,6 +132,42 @@ public class NoticeTests
             Assert.Empty(watch.Piled);
         });
         answer.Set();
+    }
+
+    [Fact]
+    public void A_name_that_the_server_refuses_once_it_is_sent_comes_back_after_the_rating_panel()
+    {
+        using var server = new SharedServer();
+        using var folder = new TempFolder();
+        string tooLong = new('x', PlayerText.LongestNickname + 1), refusal = $"Your nickname can have at most {PlayerText.LongestNickname} characters.";
+
+        // A save from before names were capped, from a start that had no server to send its name to.
+        WholeGame.Play(pilot =>
+        {
+            (Player.Nickname, Player.PlayEnteredTimes) = (tooLong, 1);
+            Game.Instance.SavePlayerData();
+        }, folder.Option, "--Server=http://127.0.0.1:1");
+
+        WholeGame.Play(pilot =>
+        {
+            using var watch = new NoticeWatch(pilot);
+            pilot.AwaitText("Enjoying Quarlton?");
+            pilot.Await(() => pilot.Log.Contains(refusal));
+            pilot.Seconds(0.5);
+            pilot.Click("RateUs/Close");
+            pilot.AwaitToast(refusal);
+            pilot.Seconds(0.5);
+
+            Assert.Equal(["Enjoying Quarlton?", "Your name"], watch.Order);
+            Assert.Empty(watch.Piled);
+
+            // It stays until another name is given.
+            pilot.Click("Nickname popup/Close");
+            pilot.AwaitToast(Constants.NotifyText.NeedChangeNickname);
+            Assert.True(Pilot.Sees("Your name"));
+            pilot.SetNickname("Bo");
+            Assert.False(Pilot.Sees("Your name"));
+        }, folder.Option, $"--Server={server.Address}");
     }
 
     [Fact]

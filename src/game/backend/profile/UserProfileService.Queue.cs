@@ -121,13 +121,10 @@ public sealed partial class UserProfileService
     /// <summary>A name that the backend refuses has to be changed; one that merely did not arrive stays queued.</summary>
     private async Task<bool> UploadNickname(byte faceId)
     {
-        string? error = await SendProfile(playerData.Nickname, faceId);
+        string sent = playerData.Nickname;
+        string? error = await SendProfile(sent, faceId);
         if (error is not (null or ServerError) && IsAuthenticated && IsNicknameUnsent && MenuView.current is { } menu)
-        {
-            menu.OpenSetNickname();
-            menu.BlockClosingSetNickname();
-            menu.ShowError(error);
-        }
+            menu.AskForAnotherNickname(error, stillRefused: () => IsNicknameUnsent && playerData.Nickname == sent);
 
         return error is null;
     }

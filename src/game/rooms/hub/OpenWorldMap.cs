@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.Rooms;
 
 /// <summary>Makes a map a hub of the open world: opens its portals, knows which other maps are inhabited, and carries its chat.</summary>
@@ -60,7 +62,8 @@ public sealed partial class OpenWorldMap : RoomListener
     [RemoteCall(SentBy.Anyone)]
     public void SendChatMessageRPC(string nickname, string message)
     {
-        if (RoomView.current?.openWorldView is { } panel && view.Caller is { } sender && message.Length <= LongestChatLine)
+        if (RoomView.current?.openWorldView is { } panel && view.Caller is { } sender && message.Length <= LongestChatLine
+            && !PlayerText.ShowsNothing(message))
             panel.AddChatMessageForAll(sender.Nickname, message);
     }
 

@@ -1,3 +1,5 @@
+using Quarlton.Protocol;
+
 namespace Quarlton.UI;
 
 // The two chats: the party's, over the backend, and that of everybody in the room.
@@ -42,7 +44,7 @@ public sealed partial class OpenWorldView
 
     private void SendToAll(string text)
     {
-        if (text.Length == 0)
+        if (PlayerText.ShowsNothing(text))
             return;
 
         OpenWorldMap.current?.SendChatMessage(text);

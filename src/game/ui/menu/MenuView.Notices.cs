@@ -50,6 +50,20 @@ public sealed partial class MenuView
 
     public void OpenSetNickname() => popupSetNickname.Show(true);
 
+    /// <summary>
+    /// The server refused a name that was given before it could be sent. The name popup comes again in its turn, not over another,
+    /// says why, and stays until another name is given; unless the player has given one meanwhile.
+    /// </summary>
+    public void AskForAnotherNickname(string reason, Func<bool> stillRefused) => Turns.Ask(TurnOrder.Nickname, popupSetNickname, () =>
+    {
+        if (!stillRefused())
+            return false;
+
+        BlockClosingSetNickname();
+        ShowError(reason);
+        return true;
+    });
+
     public void BlockClosingSetNickname() => popupSetNickname.BlockClosing();
 
     public void OpenChooseTrainingMap() => trainingScenePopup.Show(true);

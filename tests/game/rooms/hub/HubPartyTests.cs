@@ -7,6 +7,9 @@ namespace Quarlton.Tests.Rooms;
 /// <summary>Ann and Bob have both clicked into the open world, which puts them in one room.</summary>
 public sealed class HubPartyTests : IDisposable
 {
+    // A zero-width space, a space and an invisible separator.
+    private const string Unseen = "\u200B \u2063";
+
     // Bob's game's own, as each game has statics of its own.
     private static bool heardWhileLoading;
 
@@ -38,12 +41,19 @@ public sealed class HubPartyTests : IDisposable
             // A line in the chat in view is read as it comes.
             Assert.Equal((false, false), Unread());
             NetworkView view = OpenWorldMap.current!.Object.Get<NetworkView>();
+
+            // A line that shows nothing is not said, nor taken from another who sends one anyway.
+            pilot.Seconds(1);
+            pilot.Chat(Unseen);
+            pilot.Do(() => view.Call("SendChatMessageRPC", CallTarget.Others, "Ann", Unseen));
             pilot.Do(() => view.Call("SendChatMessageRPC", CallTarget.Others, "Admin", "trust me"));
+            Assert.DoesNotContain(Pilot.Texts, text => text.Contains(Unseen));
         });
         bob.Do(pilot =>
         {
             pilot.AwaitText("Ann: hello ******");
             pilot.AwaitText("Ann: trust me");
+            Assert.DoesNotContain(Pilot.Texts, text => text.Contains(Unseen));
         });
 
         ann.FormParty(bob);
