@@ -9,18 +9,33 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The tests that share the one engine and the one set of windows of the test process.</summary>
     public const string InThisProcess = "A window in the test process";
 
+    // Another X server that starts at the same moment may take the number that one chose, which then gives up; it is tried again.
+    private const int Attempts = 5;
+
     private readonly Process server;
 
     public VirtualScreen(params string[] options)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        for (int attempt = 1; ; attempt++)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        Name = ":" + server.StandardOutput.ReadLine();
+            server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            if (server.StandardOutput.ReadLine() is { Length: > 0 } display)
+            {
+                Name = ":" + display;
+                return;
+            }
+
+            server.WaitForExit();
+            string said = server.StandardError.ReadToEnd();
+            server.Dispose();
+            Assert.True(attempt < Attempts, $"Xvfb did not start:\n{said}");
+        }
     }
 
     public string Name { get; }
@@ -88,8 +103,9 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        // Asked rather than killed, so that it takes its lock file with it.
-        ChildProcess.Signal(server.Id, "TERM");
+        // Asked rather than killed, so that it takes its lock file with it; the number of one that has ended may be another's now.
+        if (!server.HasExited)
+            ChildProcess.Signal(server.Id, "TERM");
         server.WaitForExit();
         server.Dispose();
     }
